@@ -1,0 +1,1 @@
+Console.WriteLine("Bellwood Hotel: the game window comes with the desktop host.");
