@@ -1,0 +1,1 @@
+Console.WriteLine("Engine benchmarks come with the engine core.");
