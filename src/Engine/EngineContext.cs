@@ -1,0 +1,80 @@
+using Engine.Clocks;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Threading;
+
+namespace Engine;
+
+/// <summary>
+/// Everything one running world needs: its objects and frame, clocks, input, content and platform
+/// services. A host makes one and makes it current; the static facades read the current one.
+/// </summary>
+public sealed class EngineContext
+{
+    public EngineContext(EngineOptions options)
+    {
+        WallClock = options.WallClock ?? new SystemWallClock();
+        Random = options.Random ?? new SeededRandomSource();
+        LogSink = options.LogSink ?? new ConsoleLogSink();
+        Application = new ApplicationState(options.UrlOpener ?? new RecordingUrlOpener())
+        {
+            DataFolderOverride = options.DataFolder,
+        };
+        if (options.SystemLanguage is { } language)
+            Application.SystemLanguage = language;
+        ResourceRoot = options.ResourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources");
+        SyncContext = new MainThreadContext();
+        Loop = new FrameLoop(this);
+    }
+
+    public static EngineContext Current { get; private set; } = new(new EngineOptions());
+
+    public IWallClock WallClock { get; }
+
+    public IRandomSource Random { get; }
+
+    public ILogSink LogSink { get; }
+
+    public ApplicationState Application { get; }
+
+    public string ResourceRoot { get; }
+
+    public InputState Input { get; } = new();
+
+    public MainThreadContext SyncContext { get; }
+
+    public Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
+
+    internal FrameLoop Loop { get; }
+
+    /// <summary>Makes this world the one the static facades see; the previous world ends.</summary>
+    public void MakeCurrent()
+    {
+        if (Current != this)
+            Current.Loop.Dispose();
+        Current = this;
+    }
+
+    public void RunFrame(float deltaTime) => Loop.RunFrame(deltaTime);
+
+    public void AddSystem(FrameStage stage, IFrameSystem system) => Loop.AddSystem(stage, system);
+
+    public void Pause()
+    {
+        if (Application.IsPaused)
+            return;
+        Application.IsPaused = true;
+        Loop.NotifyAll(Notice.Paused);
+    }
+
+    public void Resume()
+    {
+        if (!Application.IsPaused)
+            return;
+        Application.IsPaused = false;
+        Loop.NotifyAll(Notice.Resumed);
+    }
+
+    public void NotifyQuitting() => Loop.NotifyAll(Notice.Quitting);
+}

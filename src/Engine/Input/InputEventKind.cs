@@ -1,0 +1,11 @@
+namespace Engine.Input;
+
+public enum InputEventKind
+{
+    PointerMoved,
+    PointerPressed,
+    PointerReleased,
+    WheelTurned,
+    KeyPressed,
+    KeyReleased,
+}

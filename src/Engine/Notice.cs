@@ -1,0 +1,15 @@
+namespace Engine;
+
+internal enum Notice
+{
+    Created,
+    Enabled,
+    Started,
+    Frame,
+    LateFrame,
+    Disabled,
+    Destroyed,
+    Paused,
+    Resumed,
+    Quitting,
+}

@@ -1,0 +1,6 @@
+namespace Vesk.Initialization;
+
+public interface IDestroyable
+{
+    void Destroy();
+}
