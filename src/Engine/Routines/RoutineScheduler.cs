@@ -57,8 +57,14 @@ internal sealed class RoutineScheduler
 
     public void StopAll(Component owner)
     {
-        while (owner.FirstRoutine != null)
-            End(owner.FirstRoutine);
+        var routine = owner.FirstRoutine;
+        while (routine != null)
+        {
+            // A routine stopping its own owner stays linked until its step returns.
+            var next = routine.NextOfOwner;
+            End(routine);
+            routine = next;
+        }
     }
 
     /// <summary>Resumes routines waiting for the next frame, for seconds or for a condition.</summary>
