@@ -39,8 +39,6 @@ public class DoubleLinearIncrement : IIncrement<double>
 
     public int Level { get; private set; }
 
-    public double Value => _value;
-
     public double GetValueForCount(int count)
     {
         return count == 0 ? 0 : _baseValue + (_increase * (count - 1));
@@ -89,6 +87,8 @@ public class DoubleLinearIncrement : IIncrement<double>
 
         return ClampToLevelsLeft(count);
     }
+
+    public double Value => _value;
 
     private int ClampToLevelsLeft(int count)
     {

@@ -33,8 +33,6 @@ public class DoublePowerIncrement : IIncrement<double>
 
     public int Level { get; private set; }
 
-    public double Value => _value;
-
     public double GetValueForCount(int count)
     {
         return count == 0 ? 0 : _baseValue * Math.Pow(_increase, count - 1);
@@ -55,6 +53,8 @@ public class DoublePowerIncrement : IIncrement<double>
         double count = Math.Floor(Math.Log(((_increase - 1) * value / _value) + 1, _increase));
         return ClampToLevelsLeft(ToCount(count));
     }
+
+    public double Value => _value;
 
     private static int ToCount(double count)
     {

@@ -35,8 +35,6 @@ public class IntLinearIncrement : IIncrement<int>
 
     public int Level { get; private set; }
 
-    public int Value => _value;
-
     public int GetValueForCount(int count)
     {
         return count == 0 ? 0 : unchecked(_baseValue + (_increase * (count - 1)));
@@ -85,6 +83,8 @@ public class IntLinearIncrement : IIncrement<int>
 
         return ClampToLevelsLeft(count);
     }
+
+    public int Value => _value;
 
     private int ClampToLevelsLeft(int count)
     {

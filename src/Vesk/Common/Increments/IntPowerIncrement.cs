@@ -33,8 +33,6 @@ public class IntPowerIncrement : IIncrement<int>
 
     public int Level { get; private set; }
 
-    public int Value => _value;
-
     public int GetValueForCount(int count)
     {
         return count == 0 ? 0 : MultiplySteps(_baseValue, count - 1);
@@ -54,6 +52,8 @@ public class IntPowerIncrement : IIncrement<int>
     {
         throw new NotImplementedException();
     }
+
+    public int Value => _value;
 
     // Squaring gives the same wrapped product as one multiplication per step, without a step per level.
     private int MultiplySteps(int value, int steps)

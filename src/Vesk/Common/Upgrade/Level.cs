@@ -15,8 +15,6 @@ public class Level : IUpgradable, IValue<int>, ISettable<int>
 
     public IntValue MaxValue { get; }
 
-    public int Value => _value;
-
     public void Upgrade(int count)
     {
         Set(unchecked(_value + count));
@@ -38,4 +36,6 @@ public class Level : IUpgradable, IValue<int>, ISettable<int>
         _value = Math.Min(value, MaxValue.Value);
         ValueChanged?.Invoke(_value);
     }
+
+    public int Value => _value;
 }

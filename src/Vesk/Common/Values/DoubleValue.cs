@@ -10,15 +10,15 @@ public class DoubleValue : IValue<double>, ISettable<double>
         Set(value);
     }
 
-    public double Value
-    {
-        get => _value;
-        set => Set(value);
-    }
-
     public void Set(double value)
     {
         _value = value;
         ValueChanged?.Invoke(_value);
+    }
+
+    public double Value
+    {
+        get => _value;
+        set => Set(value);
     }
 }

@@ -11,16 +11,16 @@ public class IntValue : IValue<int>, ISettable<int>, IAdditive<int>
         Set(value);
     }
 
-    public int Value
-    {
-        get => _value;
-        set => Set(value);
-    }
-
     public void Set(int value)
     {
         _value = value;
         ValueChanged?.Invoke(_value);
+    }
+
+    public int Value
+    {
+        get => _value;
+        set => Set(value);
     }
 
     public void Add(int amount)

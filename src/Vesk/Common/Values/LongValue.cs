@@ -10,15 +10,15 @@ public class LongValue : IValue<long>, ISettable<long>
         Set(value);
     }
 
-    public long Value
-    {
-        get => _value;
-        set => Set(value);
-    }
-
     public void Set(long value)
     {
         _value = value;
         ValueChanged?.Invoke(_value);
+    }
+
+    public long Value
+    {
+        get => _value;
+        set => Set(value);
     }
 }
