@@ -1,0 +1,6 @@
+namespace Vesk.Common;
+
+public interface ICompletable
+{
+    event Action Completed;
+}

@@ -1,0 +1,6 @@
+namespace Vesk.Common;
+
+public interface ICompletable<T>
+{
+    event Action<T> Completed;
+}

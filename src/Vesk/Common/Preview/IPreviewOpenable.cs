@@ -1,0 +1,8 @@
+namespace Vesk.Common.Preview;
+
+public interface IPreviewOpenable
+{
+    IOpenable Openable { get; }
+
+    void Preview();
+}

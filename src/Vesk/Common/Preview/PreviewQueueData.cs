@@ -1,0 +1,3 @@
+namespace Vesk.Common.Preview;
+
+internal readonly record struct PreviewQueueData(IPreviewOpenable Preview, IOpenable Openable);
