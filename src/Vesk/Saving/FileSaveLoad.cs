@@ -1,0 +1,119 @@
+using System.Text;
+using Engine.Platform;
+
+namespace Vesk.Saving;
+
+/// <summary>
+/// Whole-file texts in the application's save folder. A write goes to a temporary file beside the
+/// target, reaches the disk and then replaces the target, so a crash leaves the old save or the new
+/// one, never half of one. Errors are left to the caller.
+/// </summary>
+public sealed class FileSaveLoad
+{
+    internal const string TemporarySuffix = ".tmp";
+
+    private static readonly UTF8Encoding Utf8WithoutMark = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly string _pathApplication;
+
+    public FileSaveLoad()
+    {
+        _pathApplication = Application.PersistentDataPath;
+    }
+
+    public string GetPath(string fileName)
+    {
+        RefuseOutsideNames(fileName);
+        return _pathApplication + "/" + fileName;
+    }
+
+    public string? Load(string fileName)
+    {
+        var path = GetPath(fileName);
+        return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+    }
+
+    public async Task<string?> LoadAsync(string fileName)
+    {
+        var path = GetPath(fileName);
+        if (!File.Exists(path))
+            return null;
+        return await File.ReadAllTextAsync(path, Encoding.UTF8).ConfigureAwait(false);
+    }
+
+    public void Save(string data, string fileName)
+    {
+        var path = GetPath(fileName);
+        var temporaryPath = path + TemporarySuffix;
+        try
+        {
+            using (var stream = OpenTemporary(temporaryPath, FileOptions.None))
+            {
+                stream.Write(Utf8WithoutMark.GetBytes(data));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch
+        {
+            DeleteLeftover(temporaryPath);
+            throw;
+        }
+    }
+
+    public async Task SaveAsync(string data, string fileName)
+    {
+        var path = GetPath(fileName);
+        var temporaryPath = path + TemporarySuffix;
+        var bytes = Utf8WithoutMark.GetBytes(data);
+        try
+        {
+            using (var stream = OpenTemporary(temporaryPath, FileOptions.Asynchronous))
+            {
+                await stream.WriteAsync(bytes).ConfigureAwait(false);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch
+        {
+            DeleteLeftover(temporaryPath);
+            throw;
+        }
+    }
+
+    /// <summary>Refuses a name that could reach outside the save folder.</summary>
+    internal static void RefuseOutsideNames(string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(fileName);
+        if (fileName.Length == 0
+            || fileName == "."
+            || fileName.Contains("..", StringComparison.Ordinal)
+            || fileName.Contains('/', StringComparison.Ordinal)
+            || fileName.Contains('\\', StringComparison.Ordinal)
+            || fileName.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0)
+        {
+            throw new ArgumentException(
+                $"A save file name must be a plain name inside the save folder, without folders or \"..\": \"{fileName}\".",
+                nameof(fileName));
+        }
+    }
+
+    private static FileStream OpenTemporary(string path, FileOptions options) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 4096, options);
+
+    private static void DeleteLeftover(string temporaryPath)
+    {
+        try
+        {
+            if (File.Exists(temporaryPath))
+                File.Delete(temporaryPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The failed write's own error is the one the caller needs; a stale leftover is overwritten next time.
+        }
+    }
+}
