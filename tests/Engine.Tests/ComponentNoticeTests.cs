@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.Headless;
 using Engine.Tests.Fixtures;
 
@@ -110,7 +111,7 @@ public class ComponentNoticeTests
         Assert.Empty(journal);
         host.Step();
         Assert.Equal(new[] { "c:disabled", "c:destroyed" }, journal);
-        Assert.DoesNotContain(parent, Scenes.Scenes.ActiveScene.RootObjects);
+        Assert.DoesNotContain(parent, SceneRegistry.ActiveScene.RootObjects);
     }
 
     [Fact]
@@ -136,11 +137,11 @@ public class ComponentNoticeTests
         var recorder = child.AddComponent<NoticeRecorder>();
 
         Assert.Same(recorder, root.GetComponentInChildren<NoticeRecorder>());
-        Assert.Same(recorder, Scenes.Scenes.FindFirst<NoticeRecorder>());
+        Assert.Same(recorder, SceneRegistry.FindFirst<NoticeRecorder>());
         Assert.Null(root.GetComponent<NoticeRecorder>());
 
         child.SetActive(false);
-        Assert.Null(Scenes.Scenes.FindFirst<NoticeRecorder>());
+        Assert.Null(SceneRegistry.FindFirst<NoticeRecorder>());
         Assert.Same(recorder, root.GetComponentInChildren<NoticeRecorder>(includeInactive: true));
     }
 

@@ -16,7 +16,7 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
         get
         {
             if (_instance == null || _instance.IsDestroyed)
-                _instance = Scenes.FindFirst<T>();
+                _instance = SceneRegistry.FindFirst<T>();
             return _instance;
         }
     }

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine;
 using Engine.Headless;
 using Vesk.Common;
@@ -84,7 +85,7 @@ public class SingletonTests
 
         Assert.False(service!.IsDestroyed);
         Assert.Same(service, CountingService.Instance);
-        Assert.Equal(new[] { "next" }, Names(Engine.Scenes.Scenes.ActiveScene.RootObjects));
+        Assert.Equal(new[] { "next" }, Names(SceneRegistry.ActiveScene.RootObjects));
     }
 
     private static string[] Names(IReadOnlyList<SceneObject> objects)

@@ -1,7 +1,7 @@
 namespace Engine.Scenes;
 
 /// <summary>The scenes of the game by build index, and the lookups over the loaded ones.</summary>
-public static class Scenes
+public static class SceneRegistry
 {
     private static FrameLoop Loop => EngineContext.Current.Loop;
 

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Engine.Headless;
+using Engine.Platform;
+
+namespace Engine.Tests.Platform;
+
+public class ApplicationTests
+{
+    [Theory]
+    [InlineData("https://example.org/hotel", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org; rm -rf ~", false)]
+    [InlineData("", false)]
+    public void Only_absolute_web_addresses_are_opened(string url, bool opened)
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Equal(opened, Application.OpenUrl(url));
+        Assert.Equal(opened ? 1 : 0, host.Urls.Opened.Count);
+    }
+
+    [Theory]
+    [InlineData("en-US", SystemLanguage.English)]
+    [InlineData("ru-RU", SystemLanguage.Russian)]
+    [InlineData("af-ZA", SystemLanguage.Afrikaans)]
+    [InlineData("nb-NO", SystemLanguage.Norwegian)]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("hi-IN", SystemLanguage.Hindi)]
+    [InlineData("sw-KE", SystemLanguage.Unknown)]
+    public void The_system_language_follows_the_culture(string culture, SystemLanguage expected)
+    {
+        Assert.Equal(expected, SystemLanguageMapping.FromCulture(CultureInfo.GetCultureInfo(culture)));
+    }
+
+    [Fact]
+    public void The_data_folder_is_overridable_and_created_on_first_use()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "hotel-data-" + Guid.NewGuid().ToString("N"));
+        var previous = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
+        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
+        try
+        {
+            var state = new ApplicationState(new RecordingUrlOpener());
+            Assert.Equal(folder, state.PersistentDataPath);
+            Assert.True(Directory.Exists(folder));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, previous);
+            Directory.Delete(folder);
+        }
+    }
+
+    [Fact]
+    public void Without_an_override_the_data_folder_lies_in_the_users_data_home()
+    {
+        var previous = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
+        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
+        try
+        {
+            Assert.EndsWith(Path.DirectorySeparatorChar + "bellwood-hotel", DataFolder.Resolve());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, previous);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Engine.Headless;
+using Engine.Scenes;
+using Engine.Tests.Fixtures;
+
+namespace Engine.Tests.Scenes;
+
+public class SceneLoadTests
+{
+    [Fact]
+    public void A_background_load_waits_at_nine_tenths_until_allowed_then_replaces_all_but_the_kept_objects()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        SceneRegistry.Register(0, "Start", () =>
+        {
+            var kept = new SceneObject("kept");
+            kept.AddComponent<NoticeRecorder>(c => { c.Journal = journal; c.Label = "kept"; });
+            new SceneObject("cover").AddComponent<NoticeRecorder>(c => { c.Journal = journal; c.Label = "cover"; });
+        });
+        SceneRegistry.Register(1, "Hotel", () =>
+            new SceneObject("hall").AddComponent<NoticeRecorder>(c => { c.Journal = journal; c.Label = "hall"; }));
+        SceneRegistry.Load(0);
+        SceneRegistry.ActiveScene.RootObjects[0].KeepOnSceneLoad();
+        journal.Clear();
+
+        var load = SceneRegistry.LoadAsync(1);
+        load.AllowActivation = false;
+        host.Steps(5);
+
+        Assert.Equal(0.9f, load.Progress);
+        Assert.False(load.IsDone);
+        Assert.DoesNotContain("hall:created", journal);
+        Assert.Null(SceneRegistry.FindFirst<HallMarker>());
+
+        load.AllowActivation = true;
+        host.Step();
+
+        Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
+        Assert.Equal(1, SceneRegistry.ActiveScene.BuildIndex);
+        Assert.Contains("hall:created", journal);
+        Assert.True(journal.IndexOf("hall:created") < journal.IndexOf("cover:destroyed"));
+        Assert.DoesNotContain("kept:destroyed", journal);
+        Assert.NotNull(SceneRegistry.FindFirst<NoticeRecorder>());
+    }
+
+    [Fact]
+    public void Loading_an_unregistered_scene_is_refused()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => SceneRegistry.Load(7));
+    }
+
+    [Fact]
+    public void A_template_is_built_whole_before_its_components_hear_they_were_created()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        var seen = new List<string>();
+        var template = new Template(() =>
+        {
+            var root = new SceneObject("guest");
+            root.AddComponent<ChildCounter>(c => c.Seen = seen);
+            new SceneObject("body", root.Transform);
+            return root;
+        });
+
+        var guest = template.Instantiate(new System.Numerics.Vector3(1, 0, 2), parent.Transform);
+
+        Assert.Equal(new[] { "children:1" }, seen);
+        Assert.Same(parent.Transform, guest.Transform.Parent);
+        Assert.Equal(new System.Numerics.Vector3(1, 0, 2), guest.Transform.Position);
+        Assert.True(guest.ActiveInHierarchy);
+    }
+
+    private sealed class HallMarker : Component
+    {
+    }
+
+    private sealed class ChildCounter : Component
+    {
+        public List<string> Seen { get; set; } = new();
+
+        protected override void OnCreated() => Seen.Add("children:" + Transform.Children.Count);
+    }
+}
