@@ -65,6 +65,14 @@ public class TimeTimerTests
             timer.Add(Record(true, -10, 60));
             TimerTicker.Instance!.OnTick();
         }, "Started", "Tick(30)", "Started", "Tick(60)", "Tick(60)", "target(70)"),
+        Run("a run stopped by an earlier listener of the same tick hears nothing more", timer =>
+        {
+            var upgrade = new TimeTimer();
+            upgrade.Add(100);
+            upgrade.Tick += _ => timer.Stop();
+            timer.Add(30);
+            TimerTicker.Instance!.OnTick();
+        }, "Started", "Tick(30)", "Stopped", "target(30)"),
         Run("a destroyed timer no longer hears the tick source", timer =>
         {
             timer.Add(30);
