@@ -142,6 +142,24 @@ public class TimeTimerTests
         Assert.Equal(0, upgrade.GetProgress());
     }
 
+    [Fact]
+    public void Lengths_no_calendar_holds_end_the_run_at_the_calendars_edge_instead_of_failing()
+    {
+        using var host = new HeadlessHost();
+        TickerScene.Build(host);
+        var bonus = new TimeTimer();
+
+        bonus.Add(1e300);
+        Assert.True(bonus.IsActive);
+        Assert.Equal(DateTime.MaxValue.ToFileTimeUtc(), bonus.GetData().EndDate);
+
+        bonus.Reduce(double.MaxValue);
+        Assert.False(bonus.IsActive);
+
+        bonus.Add(double.NaN);
+        Assert.False(bonus.IsActive);
+    }
+
     [Theory]
     [InlineData(300, true, 290)]
     [InlineData(589, true, 1)]
