@@ -44,6 +44,8 @@ public abstract class Component
 
     internal bool IsStartQueued { get; set; }
 
+    internal bool IsDestroyNoticed { get; set; }
+
     internal int FrameSlot { get; set; } = -1;
 
     internal int LateFrameSlot { get; set; } = -1;

@@ -120,12 +120,12 @@ internal sealed class FrameLoop
         var scene = sceneObject.Scene;
         if (sceneObject.Transform.Parent == null)
         {
-            scene.Roots.Remove(sceneObject);
+            scene?.Roots.Remove(sceneObject);
             sceneObject.RootScene = null;
         }
 
         sceneObject.Transform.AttachTo(parent);
-        if (parent != null)
+        if (parent != null || scene == null)
             return;
 
         scene.Roots.Add(sceneObject);
@@ -134,7 +134,7 @@ internal sealed class FrameLoop
 
     public void Keep(SceneObject sceneObject)
     {
-        if (sceneObject.Scene == _keptScene)
+        if (sceneObject.IsDestroyed || sceneObject.Scene == _keptScene)
             return;
 
         if (sceneObject.Transform.Parent != null)
@@ -435,8 +435,11 @@ internal sealed class FrameLoop
     {
         if (component.IsEnableNoticed)
             NoticeDisabled(component);
-        if (component.IsCreated)
-            Notify(component, Notice.Destroyed);
+        if (!component.IsCreated || component.IsDestroyNoticed)
+            return;
+        // A child destroyed earlier in the frame may be reached again when its whole scene unloads.
+        component.IsDestroyNoticed = true;
+        Notify(component, Notice.Destroyed);
     }
 
     private Scene BuildScene(int buildIndex, string name, Action build)

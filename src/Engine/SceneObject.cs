@@ -27,8 +27,8 @@ public sealed class SceneObject
 
     public bool IsDestroyed => _isDestroyed || Loop.IsDisposed;
 
-    /// <summary>The scene the object's root belongs to; kept objects belong to the kept set.</summary>
-    public Scene Scene => Transform.Root.SceneObject.RootScene!;
+    /// <summary>The scene the object's root belongs to (kept objects belong to the kept set); none once removed.</summary>
+    public Scene? Scene => Transform.Root.SceneObject.RootScene;
 
     public IReadOnlyList<Component> Components => _components;
 

@@ -115,6 +115,26 @@ public class ComponentNoticeTests
     }
 
     [Fact]
+    public void A_child_destroyed_just_before_its_scene_unloads_hears_destroyed_once()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        SceneObject? child = null;
+        host.BuildScene(() =>
+        {
+            var parent = new SceneObject("parent");
+            child = new SceneObject("child", parent.Transform);
+            child.AddComponent<NoticeRecorder>(c => c.Journal = journal);
+        });
+
+        Component.Destroy(child!);
+        host.BuildScene(() => new SceneObject("next"));
+        host.Step();
+
+        Assert.Equal(new[] { "c:created", "c:enabled", "c:disabled", "c:destroyed" }, journal);
+    }
+
+    [Fact]
     public void A_failing_notice_is_logged_and_the_frame_goes_on()
     {
         using var host = new HeadlessHost();
