@@ -1,48 +1,33 @@
 using System.Numerics;
+using Vesk.Common.Values;
 
 namespace Vesk.Common.Currency;
 
-public abstract class WholeUnitCurrency<T> : ICurrency<T>
+public abstract class WholeUnitCurrency<T> : SettableValue<T>, ICurrency<T>
     where T : struct, INumber<T>
 {
-    public event Action<T>? ValueChanged;
     public event Action<T>? FailedSpend;
     public event Action<T>? Added;
-    private T _value;
 
-    protected WholeUnitCurrency(T value)
+    protected WholeUnitCurrency(T value) : base(value)
     {
-        _value = value;
     }
 
     public bool TrySpend(T price)
     {
         if (!CheckSpend(price))
         {
-            FailedSpend?.Invoke(unchecked(WholeUnits(price) - WholeUnits(_value)));
+            FailedSpend?.Invoke(unchecked(WholeUnits(price) - WholeUnits(Value)));
             return false;
         }
 
-        _value = unchecked(_value - WholeUnits(price));
-        ValueChanged?.Invoke(_value);
+        Set(unchecked(Value - WholeUnits(price)));
         return true;
     }
 
     public bool CheckSpend(T price)
     {
-        return WholeUnits(_value) >= WholeUnits(price);
-    }
-
-    public void Set(T value)
-    {
-        _value = value;
-        ValueChanged?.Invoke(_value);
-    }
-
-    public T Value
-    {
-        get => _value;
-        set => Set(value);
+        return WholeUnits(Value) >= WholeUnits(price);
     }
 
     public void Add(T amount)
@@ -52,8 +37,7 @@ public abstract class WholeUnitCurrency<T> : ICurrency<T>
             throw new ArgumentException("The value cannot be less than zero");
         }
 
-        _value = unchecked(_value + amount);
-        ValueChanged?.Invoke(_value);
+        Set(unchecked(Value + amount));
         Added?.Invoke(amount);
     }
 
