@@ -1,74 +1,14 @@
-using Vesk.Boosters.Common;
-
 namespace Vesk.Boosters.Groups;
 
-public class MultiplyBoosterGroup : IBoosterGroup
+public class MultiplyBoosterGroup : BoosterGroup
 {
-    public event Action<bool>? ActiveChanged;
-    public event Action<double>? ValueChanged;
-    private bool _isActive = true;
-    private double _value;
-    private readonly List<IBooster> _boosters = [];
-
-    public MultiplyBoosterGroup()
+    public MultiplyBoosterGroup() : base(1)
     {
         Recalculate();
     }
 
-    public void Add(IBooster booster)
+    protected override double Combine(double total, double boosterValue)
     {
-        _boosters.Add(booster);
-        booster.ActiveChanged += BoosterOnActiveChanged;
-        booster.ValueChanged += BoosterOnValueChanged;
-        Recalculate();
-    }
-
-    public void Remove(IBooster booster)
-    {
-        int index = _boosters.IndexOf(booster);
-        if (index < 0)
-        {
-            return;
-        }
-
-        booster.ActiveChanged -= BoosterOnActiveChanged;
-        booster.ValueChanged -= BoosterOnValueChanged;
-        _boosters.RemoveAt(index);
-        Recalculate();
-    }
-
-    public bool IsActive => _isActive;
-
-    public void SetActive(bool isActive)
-    {
-        _isActive = isActive;
-        ActiveChanged?.Invoke(_isActive);
-    }
-
-    public double Value => _value;
-
-    private void Recalculate()
-    {
-        double product = 1;
-        for (int i = 0; i < _boosters.Count; i++)
-        {
-            if (_boosters[i].IsActive)
-            {
-                product *= _boosters[i].Value;
-            }
-        }
-
-        _value = product;
-        ValueChanged?.Invoke(_value);
-    }
-
-    private void BoosterOnActiveChanged(bool isActive)
-    {
-        Recalculate();
-    }
-
-    private void BoosterOnValueChanged(double value)
-    {
-        Recalculate();
+        return total * boosterValue;
     }
 }

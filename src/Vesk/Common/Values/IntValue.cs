@@ -1,31 +1,16 @@
 namespace Vesk.Common.Values;
 
-public class IntValue : IValue<int>, ISettable<int>, IAdditive<int>
+public class IntValue : SettableValue<int>, IAdditive<int>
 {
-    public event Action<int>? ValueChanged;
     public event Action<int>? Added;
-    private int _value;
 
-    public IntValue(int value)
+    public IntValue(int value) : base(value)
     {
-        Set(value);
-    }
-
-    public void Set(int value)
-    {
-        _value = value;
-        ValueChanged?.Invoke(_value);
-    }
-
-    public int Value
-    {
-        get => _value;
-        set => Set(value);
     }
 
     public void Add(int amount)
     {
-        Set(unchecked(_value + amount));
+        Set(unchecked(Value + amount));
         Added?.Invoke(amount);
     }
 }

@@ -1,24 +1,8 @@
 namespace Vesk.Common.Values;
 
-public class LongValue : IValue<long>, ISettable<long>
+public class LongValue : SettableValue<long>
 {
-    public event Action<long>? ValueChanged;
-    private long _value;
-
-    public LongValue(int value)
+    public LongValue(int value) : base(value)
     {
-        Set(value);
-    }
-
-    public void Set(long value)
-    {
-        _value = value;
-        ValueChanged?.Invoke(_value);
-    }
-
-    public long Value
-    {
-        get => _value;
-        set => Set(value);
     }
 }

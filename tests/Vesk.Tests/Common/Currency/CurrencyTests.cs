@@ -74,6 +74,19 @@ public class CurrencyTests
             Follow(log, big, "");
             big.Add(-1);
         }, "ValueChanged(4)", "Added(-1)"),
+        new("integer amounts wrap around instead of failing", log =>
+        {
+            var gems = new IntCurrency(int.MaxValue);
+            var big = new LongCurrency(long.MaxValue);
+            Follow(log, gems, "gems ");
+            Follow(log, big, "long ");
+            gems.TrySpend(-1);
+            gems.TrySpend(1);
+            gems.Set(int.MaxValue);
+            gems.Add(1);
+            big.Add(1);
+        }, "gems ValueChanged(-2147483648)", "gems FailedSpend(-2147483647)", "gems ValueChanged(2147483647)",
+           "gems ValueChanged(-2147483648)", "gems Added(1)", "long ValueChanged(-9223372036854775808)", "long Added(1)"),
     };
 
     [Theory]

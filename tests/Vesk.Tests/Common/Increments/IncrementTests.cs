@@ -23,6 +23,7 @@ public class IncrementTests
     [InlineData(Kind.IntLinear, 10, 2, false, 0, 10)]
     [InlineData(Kind.IntLinear, 10, 2, false, 3, 14)]
     [InlineData(Kind.IntLinear, 10, 2, true, 3, 16)]
+    [InlineData(Kind.IntLinear, int.MaxValue, 1, false, 2, int.MinValue)]
     [InlineData(Kind.DoublePower, 100, 1.5, true, 0, 100)]
     [InlineData(Kind.DoublePower, 100, 1.5, true, 2, 225)]
     [InlineData(Kind.DoublePower, 100, 1.5, true, 3, 337.5)]
@@ -30,6 +31,7 @@ public class IncrementTests
     [InlineData(Kind.IntPower, 10, 2, false, 0, 10)]
     [InlineData(Kind.IntPower, 10, 2, false, 4, 80)]
     [InlineData(Kind.IntPower, 10, 2, true, 4, 160)]
+    [InlineData(Kind.IntPower, 1 << 30, 4, false, 2, 0)]
     public void ValueFollowsTheLevelHoweverItWasReached(
         Kind kind, double baseValue, double increase, bool hasZeroLevel, int level, double expected)
     {
