@@ -23,7 +23,15 @@ public static class Resources
             return null;
         }
 
-        return File.ReadAllText(file);
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Resource {file} cannot be read ({exception.Message}).");
+            return null;
+        }
     }
 
     public static T? Load<T>(string path) where T : class
@@ -80,7 +88,8 @@ public static class Resources
                 Log.Error($"Configuration asset {file} is empty; skipped.");
             return asset;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or NotSupportedException or FormatException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException
+                                              or NotSupportedException or FormatException)
         {
             Log.Error($"Configuration asset {file} does not parse ({exception.Message}); skipped.");
             return null;

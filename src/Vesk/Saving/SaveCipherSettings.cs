@@ -23,7 +23,7 @@ public sealed class SaveCipherSettings
     /// </summary>
     public static SaveCipherSettings FromResource(string path)
     {
-        var settings = ReadAsset(path);
+        var settings = Resources.Load<SaveCipherSettings>(path);
         if (settings == null)
         {
             Log.Error($"Save cipher settings \"{path}\" are missing, unreadable or do not parse; the game will not be saved.");
@@ -34,19 +34,6 @@ public sealed class SaveCipherSettings
         if (fault != null)
             Log.Error($"Save cipher settings \"{path}\" are unusable ({fault}); the game will not be saved.");
         return settings;
-    }
-
-    private static SaveCipherSettings? ReadAsset(string path)
-    {
-        try
-        {
-            return Resources.Load<SaveCipherSettings>(path);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // A settings file the game may not read counts as missing.
-            return null;
-        }
     }
 
     /// <summary>What keeps these settings from enciphering, named without their values; null when they can.</summary>
