@@ -44,7 +44,7 @@ public sealed class EngineContext
 
     public MainThreadContext SyncContext { get; }
 
-    public Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
+    internal Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
 
     internal FrameLoop Loop { get; }
 
