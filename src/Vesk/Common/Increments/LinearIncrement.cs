@@ -46,7 +46,8 @@ public abstract class LinearIncrement<T> : LevelIncrement<T>
         int count = 0;
         double price = double.CreateTruncating(Value);
         double increase = double.CreateTruncating(Increase);
-        if (price <= value)
+        // Written as "not more than" so that a budget that is not a number still counts one step.
+        if (!(price > value))
         {
             do
             {

@@ -146,6 +146,7 @@ public class IncrementTests
     [InlineData(Kind.DoubleLinear, 10, 1, 6, 5, 1)]
     [InlineData(Kind.DoubleLinear, 10, 1, 2, 1000, 1)]
     [InlineData(Kind.DoubleLinear, 10, 1, 1, 1000, 0)]
+    [InlineData(Kind.DoubleLinear, 10, 1, 1, double.NaN, 0)]
     [InlineData(Kind.DoubleLinear, 1, 0, 100_000, 1e9, 10_000)]
     [InlineData(Kind.IntLinear, 10, 1, 6, 25, 2)]
     [InlineData(Kind.IntLinear, 1, 0, 100_000, 1e9, 10_000)]
