@@ -12,4 +12,13 @@ internal static class NumberText
 
         return number + ".0";
     }
+
+    /// <summary>The value of "NaN", "Infinity" or "-Infinity", the only texts a number may be written as.</summary>
+    public static double? ParseNamedLiteral(string? text) => text switch
+    {
+        "NaN" => double.NaN,
+        "Infinity" => double.PositiveInfinity,
+        "-Infinity" => double.NegativeInfinity,
+        _ => null,
+    };
 }

@@ -12,9 +12,11 @@ internal sealed class WholeDoubleConverter : JsonConverter<double>
 {
     public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType == JsonTokenType.String)
-            return double.Parse(reader.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture);
-        return reader.GetDouble();
+        if (reader.TokenType != JsonTokenType.String)
+            return reader.GetDouble();
+        return NumberText.ParseNamedLiteral(reader.GetString()) is { } named
+            ? (double)named
+            : throw new JsonException($"\"{reader.GetString()}\" is not a number.");
     }
 
     public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options)

@@ -9,9 +9,11 @@ internal sealed class WholeSingleConverter : JsonConverter<float>
 {
     public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.TokenType == JsonTokenType.String)
-            return float.Parse(reader.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture);
-        return reader.GetSingle();
+        if (reader.TokenType != JsonTokenType.String)
+            return reader.GetSingle();
+        return NumberText.ParseNamedLiteral(reader.GetString()) is { } named
+            ? (float)named
+            : throw new JsonException($"\"{reader.GetString()}\" is not a number.");
     }
 
     public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)

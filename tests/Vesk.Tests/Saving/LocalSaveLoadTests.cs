@@ -123,6 +123,9 @@ public sealed class LocalSaveLoadTests
         { "json null", new AesEncryption(SaveCiphers.Game).Encrypt("null") },
         { "json of another shape", new AesEncryption(SaveCiphers.Game).Encrypt("[1,2,3]") },
         { "a key of the wrong kind", new AesEncryption(SaveCiphers.Game).Encrypt("""{"Rooms":"many"}""") },
+        { "money written as a word", new AesEncryption(SaveCiphers.Game).Encrypt("""{"Money":"lots"}""") },
+        { "a rate written as a word", new AesEncryption(SaveCiphers.Game).Encrypt("""{"Rate":"x"}""") },
+        { "money written as a flag", new AesEncryption(SaveCiphers.Game).Encrypt("""{"Money":true}""") },
     };
 
     [Theory]
