@@ -41,47 +41,14 @@ public sealed class FileSaveLoad
         return await File.ReadAllTextAsync(path, Encoding.UTF8).ConfigureAwait(false);
     }
 
-    public void Save(string data, string fileName)
-    {
-        var path = GetPath(fileName);
-        var temporaryPath = path + TemporarySuffix;
-        try
-        {
-            using (var stream = OpenTemporary(temporaryPath, FileOptions.None))
-            {
-                stream.Write(Utf8WithoutMark.GetBytes(data));
-                stream.Flush(flushToDisk: true);
-            }
+    public void Save(string data, string fileName) => WriteReplacing(GetPath(fileName), Utf8WithoutMark.GetBytes(data));
 
-            File.Move(temporaryPath, path, overwrite: true);
-        }
-        catch
-        {
-            DeleteLeftover(temporaryPath);
-            throw;
-        }
-    }
-
+    /// <summary>Writes, syncs and replaces on a pool thread, so the frame never waits for the disk.</summary>
     public async Task SaveAsync(string data, string fileName)
     {
         var path = GetPath(fileName);
-        var temporaryPath = path + TemporarySuffix;
         var bytes = Utf8WithoutMark.GetBytes(data);
-        try
-        {
-            using (var stream = OpenTemporary(temporaryPath, FileOptions.Asynchronous))
-            {
-                await stream.WriteAsync(bytes).ConfigureAwait(false);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporaryPath, path, overwrite: true);
-        }
-        catch
-        {
-            DeleteLeftover(temporaryPath);
-            throw;
-        }
+        await Task.Run(() => WriteReplacing(path, bytes)).ConfigureAwait(false);
     }
 
     /// <summary>Refuses a name that could reach outside the save folder.</summary>
@@ -101,8 +68,25 @@ public sealed class FileSaveLoad
         }
     }
 
-    private static FileStream OpenTemporary(string path, FileOptions options) =>
-        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 4096, options);
+    private static void WriteReplacing(string path, byte[] bytes)
+    {
+        var temporaryPath = path + TemporarySuffix;
+        try
+        {
+            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch
+        {
+            DeleteLeftover(temporaryPath);
+            throw;
+        }
+    }
 
     private static void DeleteLeftover(string temporaryPath)
     {
