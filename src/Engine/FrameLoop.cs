@@ -99,6 +99,8 @@ internal sealed class FrameLoop
         if (parent != null)
         {
             sceneObject.Transform.AttachTo(parent);
+            if (parent.SceneObject.IsDestroyed)
+                DestroyWithParent(sceneObject);
         }
         else
         {
@@ -115,7 +117,7 @@ internal sealed class FrameLoop
         sceneObject.RefreshActivity();
     }
 
-    public static void Reparent(SceneObject sceneObject, Transform? parent)
+    public void Reparent(SceneObject sceneObject, Transform? parent)
     {
         var scene = sceneObject.Scene;
         if (sceneObject.Transform.Parent == null)
@@ -125,6 +127,8 @@ internal sealed class FrameLoop
         }
 
         sceneObject.Transform.AttachTo(parent);
+        if (parent != null && parent.SceneObject.IsDestroyed)
+            DestroyWithParent(sceneObject);
         if (parent != null || scene == null)
             return;
 
@@ -152,13 +156,20 @@ internal sealed class FrameLoop
         return _heldRoots.Count;
     }
 
-    public void ReleaseHold(int firstHeld)
+    /// <summary>Lets the held objects in; when <paramref name="discard"/> is set (a build that failed) destroys them instead.</summary>
+    public void ReleaseHold(int firstHeld, bool discard)
     {
         _holdDepth--;
         var held = _heldRoots.GetRange(firstHeld, _heldRoots.Count - firstHeld);
         _heldRoots.RemoveRange(firstHeld, held.Count);
         foreach (var root in held)
         {
+            if (discard)
+            {
+                Destroy(root);
+                continue;
+            }
+
             root.IsHeld = false;
             root.RefreshActivity();
         }
@@ -171,9 +182,9 @@ internal sealed class FrameLoop
         return scene;
     }
 
-    public SceneLoadOperation LoadAsync(int buildIndex, Action build)
+    public SceneLoadOperation LoadAsync(int buildIndex, string name, Action build)
     {
-        var operation = new SceneLoadOperation(buildIndex, build);
+        var operation = new SceneLoadOperation(buildIndex, name, build);
         _pendingLoads.Add(operation);
         return operation;
     }
@@ -194,7 +205,7 @@ internal sealed class FrameLoop
 
     public void NoticeActivated(Component component)
     {
-        if (component.IsDestroyed)
+        if (component.IsDestroyed || !component.SceneObject.ActiveInHierarchy)
             return;
 
         if (!component.IsCreated)
@@ -244,10 +255,20 @@ internal sealed class FrameLoop
         _pendingComponentDestroys.Add(component);
     }
 
+    private void DestroyWithParent(SceneObject sceneObject)
+    {
+        MarkDestroyed(sceneObject);
+        _pendingObjectDestroys.Add(sceneObject);
+    }
+
     public void NotifyAll(Notice notice)
     {
-        foreach (var scene in _loadedScenes)
-            NotifyScene(scene, notice);
+        using (var scenes = new Snapshot<Scene>(_loadedScenes))
+        {
+            for (var index = 0; index < scenes.Count; index++)
+                NotifyScene(scenes[index], notice);
+        }
+
         NotifyScene(_keptScene, notice);
     }
 
@@ -426,7 +447,7 @@ internal sealed class FrameLoop
         for (var index = 0; index < components.Count; index++)
             FinishDestroy(components[index]);
 
-        var children = sceneObject.Transform.Children;
+        using var children = new Snapshot<Transform>(sceneObject.Transform.Children);
         for (var index = 0; index < children.Count; index++)
             FinishDestroy(children[index].SceneObject);
     }
@@ -487,24 +508,46 @@ internal sealed class FrameLoop
         _loadedScenes.Remove(scene);
     }
 
+    // Loads activate one a frame in the order they were asked for: one held back holds back the ones after it.
     private void AdvanceSceneLoads()
     {
+        var isHeldBack = false;
         for (var index = 0; index < _pendingLoads.Count; index++)
         {
             var operation = _pendingLoads[index];
             if (operation.Scene == null)
             {
-                operation.Scene = BuildScene(operation.BuildIndex, "Scene " + operation.BuildIndex, operation.Build);
-                operation.Progress = 0.9f;
+                if (!TryBuildInBackground(operation))
+                    _pendingLoads.RemoveAt(index--);
+                isHeldBack = true;
                 continue;
             }
 
-            if (!operation.AllowActivation)
+            if (isHeldBack || !operation.AllowActivation)
+            {
+                isHeldBack = true;
                 continue;
+            }
 
             _pendingLoads.RemoveAt(index--);
             Activate(operation.Scene);
             operation.Finish();
+            isHeldBack = true;
+        }
+    }
+
+    private bool TryBuildInBackground(SceneLoadOperation operation)
+    {
+        try
+        {
+            operation.Scene = BuildScene(operation.BuildIndex, operation.Name, operation.Build);
+            operation.Progress = 0.9f;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Scene \"{operation.Name}\" ({operation.BuildIndex}) could not be built and is not loaded: {exception}");
+            return false;
         }
     }
 
@@ -522,8 +565,9 @@ internal sealed class FrameLoop
 
     private static void NotifyScene(Scene scene, Notice notice)
     {
-        for (var index = 0; index < scene.Roots.Count; index++)
-            NotifyTree(scene.Roots[index], notice);
+        using var roots = new Snapshot<SceneObject>(scene.Roots);
+        for (var index = 0; index < roots.Count; index++)
+            NotifyTree(roots[index], notice);
     }
 
     private static void NotifyTree(SceneObject sceneObject, Notice notice)
@@ -538,7 +582,7 @@ internal sealed class FrameLoop
                 Notify(components[index], notice);
         }
 
-        var children = sceneObject.Transform.Children;
+        using var children = new Snapshot<Transform>(sceneObject.Transform.Children);
         for (var index = 0; index < children.Count; index++)
             NotifyTree(children[index].SceneObject, notice);
     }

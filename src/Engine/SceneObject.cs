@@ -86,9 +86,10 @@ public sealed class SceneObject
         if (own != null)
             return own;
 
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (var index = 0; index < children.Count; index++)
         {
-            var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[index].SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
                 return found;
         }
@@ -102,8 +103,9 @@ public sealed class SceneObject
             return;
 
         GetComponents(results);
-        foreach (var child in Transform.Children)
-            child.SceneObject.GetComponentsInChildren(results, includeInactive);
+        var children = Transform.Children;
+        for (var index = 0; index < children.Count; index++)
+            children[index].SceneObject.GetComponentsInChildren(results, includeInactive);
     }
 
     /// <summary>Keeps the object, with everything under it, alive when another scene is loaded.</summary>
@@ -113,14 +115,19 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component component) => _components.Remove(component);
 
+    /// <summary>Gone at once: inactive for lookups, routines and children made under it from now on.</summary>
     internal void MarkDestroyed()
     {
         _isDestroyed = true;
+        ActiveInHierarchy = false;
         foreach (var component in _components)
             component.MarkDestroyed();
     }
 
-    /// <summary>Brings the cached hierarchy flag up to date and sends the notices that follow from it.</summary>
+    /// <summary>
+    /// Brings the cached hierarchy flag up to date and sends the notices that follow from it. A
+    /// notice that flips the flag again runs a nested refresh that finishes the job, so this one stops.
+    /// </summary>
     internal void RefreshActivity()
     {
         var parent = Transform.Parent;
@@ -130,7 +137,7 @@ public sealed class SceneObject
             return;
 
         ActiveInHierarchy = shouldBeActive;
-        for (var index = 0; index < _components.Count; index++)
+        for (var index = 0; index < _components.Count && ActiveInHierarchy == shouldBeActive; index++)
         {
             if (shouldBeActive)
                 Loop.NoticeActivated(_components[index]);
@@ -138,8 +145,8 @@ public sealed class SceneObject
                 Loop.NoticeDeactivated(_components[index]);
         }
 
-        var children = Transform.Children;
-        for (var index = 0; index < children.Count; index++)
+        using var children = new Snapshot<Transform>(Transform.Children);
+        for (var index = 0; index < children.Count && ActiveInHierarchy == shouldBeActive; index++)
             children[index].SceneObject.RefreshActivity();
     }
 }

@@ -31,11 +31,14 @@ public sealed class Template
             if (placeInWorld)
                 root.Transform.Position = position;
         }
-        finally
+        catch
         {
-            loop.ReleaseHold(firstHeld);
+            // Half a tree must never come alive.
+            loop.ReleaseHold(firstHeld, discard: true);
+            throw;
         }
 
+        loop.ReleaseHold(firstHeld, discard: false);
         return root;
     }
 }

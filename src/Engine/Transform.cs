@@ -38,7 +38,17 @@ public sealed class Transform
     /// <summary>The names from the root down, for log lines that must say which object is meant.</summary>
     public string Path => Parent == null ? SceneObject.Name : Parent.Path + "/" + SceneObject.Name;
 
-    public Vector3 LossyScale => Parent == null ? LocalScale : Parent.LossyScale * LocalScale;
+    /// <summary>Scale, then rotation, then position, for this object and every parent above it.</summary>
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(LocalScale)
+                * Matrix4x4.CreateFromQuaternion(LocalRotation)
+                * Matrix4x4.CreateTranslation(LocalPosition);
+            return Parent == null ? local : local * Parent.LocalToWorld;
+        }
+    }
 
     public Vector3 Position
     {
@@ -56,18 +66,11 @@ public sealed class Transform
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Vector3 TransformPoint(Vector3 localPoint) =>
-        Position + Vector3.Transform(localPoint * LossyScale, Rotation);
+    public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
-    public Vector3 InverseTransformPoint(Vector3 worldPoint)
-    {
-        var scale = LossyScale;
-        var unrotated = Vector3.Transform(worldPoint - Position, Quaternion.Inverse(Rotation));
-        return new Vector3(
-            scale.X == 0f ? 0f : unrotated.X / scale.X,
-            scale.Y == 0f ? 0f : unrotated.Y / scale.Y,
-            scale.Z == 0f ? 0f : unrotated.Z / scale.Z);
-    }
+    /// <summary>The point in this object's own space; a scale of zero on an axis leaves nothing to undo, so it gives the origin.</summary>
+    public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
 
     public Transform? Find(string name)
     {
@@ -101,7 +104,7 @@ public sealed class Transform
 
         var position = Position;
         var rotation = Rotation;
-        FrameLoop.Reparent(SceneObject, parent);
+        SceneObject.Loop.Reparent(SceneObject, parent);
         if (keepWorldPose)
         {
             Position = position;

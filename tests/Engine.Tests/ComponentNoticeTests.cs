@@ -135,6 +135,66 @@ public class ComponentNoticeTests
     }
 
     [Fact]
+    public void An_object_made_or_moved_under_a_destroyed_one_is_gone_with_it()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        var moved = new SceneObject("moved");
+        var journal = new List<string>();
+        moved.AddComponent<NoticeRecorder>(c => c.Journal = journal);
+        host.Step();
+        journal.Clear();
+
+        Component.Destroy(parent);
+        var made = new SceneObject("made", parent.Transform);
+        var routine = made.AddComponent<NoticeRecorder>().StartRoutine(Forever());
+        moved.Transform.SetParent(parent.Transform);
+        host.Steps(2);
+
+        Assert.True(made.IsDestroyed);
+        Assert.True(moved.IsDestroyed);
+        Assert.False(routine.IsRunning);
+        Assert.Equal(new[] { "c:disabled", "c:destroyed" }, journal);
+    }
+
+    [Fact]
+    public void A_notice_that_switches_its_own_object_off_leaves_the_other_components_in_step()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var thing = new SceneObject("thing");
+        thing.SetActive(false);
+        thing.AddComponent<SwitchingOff>(c => { c.Journal = journal; c.Label = "off"; });
+        thing.AddComponent<NoticeRecorder>(c => { c.Journal = journal; c.Label = "b"; });
+
+        thing.SetActive(true);
+        Assert.False(thing.ActiveInHierarchy);
+        Assert.DoesNotContain("b:enabled", journal);
+
+        thing.GetComponent<SwitchingOff>()!.IsDone = true;
+        thing.SetActive(true);
+        host.Step();
+
+        Assert.Contains("b:frame", journal);
+    }
+
+    [Fact]
+    public void A_child_that_leaves_its_parent_during_a_notice_does_not_hide_its_sibling()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var leaving = new SceneObject("leaving", parent.Transform);
+        leaving.AddComponent<LeavesParent>();
+        var sibling = new SceneObject("sibling", parent.Transform);
+
+        parent.SetActive(true);
+
+        Assert.Null(leaving.Transform.Parent);
+        Assert.True(sibling.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_failing_notice_is_logged_and_the_frame_goes_on()
     {
         using var host = new HeadlessHost();
@@ -163,6 +223,29 @@ public class ComponentNoticeTests
         child.SetActive(false);
         Assert.Null(SceneRegistry.FindFirst<NoticeRecorder>());
         Assert.Same(recorder, root.GetComponentInChildren<NoticeRecorder>(includeInactive: true));
+    }
+
+    private static IEnumerator<Engine.Routines.Wait> Forever()
+    {
+        while (true)
+            yield return Engine.Routines.Wait.NextFrame;
+    }
+
+    private sealed class SwitchingOff : NoticeRecorder
+    {
+        public bool IsDone { get; set; }
+
+        protected override void OnEnabled()
+        {
+            base.OnEnabled();
+            if (!IsDone)
+                SceneObject.SetActive(false);
+        }
+    }
+
+    private sealed class LeavesParent : Component
+    {
+        protected override void OnEnabled() => Transform.SetParent(null);
     }
 
     private sealed class ThrowingComponent : Component

@@ -44,7 +44,8 @@ public sealed class ApplicationState
 
     private static string ReadVersion()
     {
-        var assembly = Assembly.GetEntryAssembly() ?? typeof(ApplicationState).Assembly;
+        // Every assembly of the game carries the game's version; the entry assembly may be a test runner.
+        var assembly = typeof(ApplicationState).Assembly;
         var informational = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
         if (string.IsNullOrEmpty(informational))
             return assembly.GetName().Version?.ToString(3) ?? "0.0.0";

@@ -57,13 +57,20 @@ internal sealed class RoutineScheduler
 
     public void StopAll(Component owner)
     {
+        // Ending a routine runs its finally blocks, which may stop others, so the walk starts over
+        // after each one; a routine in the middle of its own step stays linked until the step returns.
         var routine = owner.FirstRoutine;
         while (routine != null)
         {
-            // A routine stopping its own owner stays linked until its step returns.
-            var next = routine.NextOfOwner;
+            if (routine.IsStepping)
+            {
+                routine.IsStopRequested = true;
+                routine = routine.NextOfOwner;
+                continue;
+            }
+
             End(routine);
-            routine = next;
+            routine = owner.FirstRoutine;
         }
     }
 

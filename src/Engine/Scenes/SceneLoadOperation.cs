@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace Engine.Scenes;
 
 /// <summary>
@@ -6,15 +8,18 @@ namespace Engine.Scenes;
 /// </summary>
 public sealed class SceneLoadOperation
 {
-    internal SceneLoadOperation(int buildIndex, Action build)
+    internal SceneLoadOperation(int buildIndex, string name, Action build)
     {
         BuildIndex = buildIndex;
+        Name = name;
         Build = build;
     }
 
     public event Action<SceneLoadOperation>? Completed;
 
     public int BuildIndex { get; }
+
+    public string Name { get; }
 
     public float Progress { get; internal set; }
 
@@ -31,6 +36,13 @@ public sealed class SceneLoadOperation
     {
         Progress = 1f;
         IsDone = true;
-        Completed?.Invoke(this);
+        try
+        {
+            Completed?.Invoke(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A listener of the load of scene \"{Name}\" failed: {exception}");
+        }
     }
 }

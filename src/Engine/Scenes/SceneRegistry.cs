@@ -20,8 +20,8 @@ public static class SceneRegistry
 
     public static SceneLoadOperation LoadAsync(int buildIndex)
     {
-        var (_, build) = Builder(buildIndex);
-        return Loop.LoadAsync(buildIndex, build);
+        var (name, build) = Builder(buildIndex);
+        return Loop.LoadAsync(buildIndex, name, build);
     }
 
     /// <summary>The first live component of the type on an active object, over the loaded scenes and then the kept objects.</summary>

@@ -21,6 +21,15 @@ public class ApplicationTests
         Assert.Equal(opened ? 1 : 0, host.Urls.Opened.Count);
     }
 
+    [Fact]
+    public void The_version_is_the_games_own_also_under_a_test_runner()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.StartsWith("0.", Application.Version, StringComparison.Ordinal);
+        Assert.DoesNotContain("+", Application.Version, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("en-US", SystemLanguage.English)]
     [InlineData("ru-RU", SystemLanguage.Russian)]

@@ -112,6 +112,22 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Deactivating_stops_every_routine_even_when_one_stops_another_on_its_way_out()
+    {
+        using var host = new HeadlessHost();
+        var runner = new SceneObject("runner").AddComponent<RoutineRunner>();
+        var first = runner.StartRoutine(Steps("a", Wait.NextFrame, Wait.NextFrame));
+        var second = runner.StartRoutine(Steps("b", Wait.NextFrame, Wait.NextFrame));
+        var third = runner.StartRoutine(StopsOnExit(runner, () => second));
+
+        runner.SceneObject.SetActive(false);
+
+        Assert.False(first.IsRunning);
+        Assert.False(second.IsRunning);
+        Assert.False(third.IsRunning);
+    }
+
+    [Fact]
     public void A_failing_routine_is_logged_and_ended()
     {
         using var host = new HeadlessHost();
@@ -137,6 +153,19 @@ public class RoutineTests
         Assert.Equal(1.75, FrameClock.TimeSinceStart, 6);
         Assert.Equal(0.25f, FrameClock.DeltaTime);
         Assert.Equal(4, FrameClock.FrameCount);
+    }
+
+    private static IEnumerator<Wait> StopsOnExit(Component owner, Func<RoutineHandle> other)
+    {
+        try
+        {
+            while (true)
+                yield return Wait.NextFrame;
+        }
+        finally
+        {
+            owner.StopRoutine(other());
+        }
     }
 
     private static IEnumerator<Wait> Failing()

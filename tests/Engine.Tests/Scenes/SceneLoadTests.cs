@@ -45,6 +45,63 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void Background_loads_activate_in_the_order_asked_and_one_that_fails_to_build_is_logged_and_dropped()
+    {
+        using var host = new HeadlessHost();
+        SceneRegistry.Register(1, "Hotel", () => new SceneObject("hall"));
+        SceneRegistry.Register(2, "Broken", () => throw new InvalidOperationException("no floor"));
+        SceneRegistry.Register(3, "Garden", () => new SceneObject("lawn"));
+
+        var hotel = SceneRegistry.LoadAsync(1);
+        hotel.AllowActivation = false;
+        var broken = SceneRegistry.LoadAsync(2);
+        var garden = SceneRegistry.LoadAsync(3);
+        host.Steps(3);
+
+        Assert.False(garden.IsDone);
+        Assert.True(host.Log.Contains(Diagnostics.LogLevel.Error, "Broken"));
+
+        hotel.AllowActivation = true;
+        host.Step();
+        Assert.Equal("Hotel", SceneRegistry.ActiveScene.Name);
+        host.Step();
+
+        Assert.True(garden.IsDone);
+        Assert.False(broken.IsDone);
+        Assert.Equal("Garden", SceneRegistry.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_scene_may_be_loaded_from_a_pause_notice()
+    {
+        using var host = new HeadlessHost();
+        SceneRegistry.Register(1, "Hotel", () => new SceneObject("hall"));
+        new SceneObject("switcher").AddComponent<LoadsOnPause>();
+
+        host.Pause();
+
+        Assert.Equal("Hotel", SceneRegistry.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_template_that_fails_halfway_leaves_nothing_alive()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var template = new Template(() =>
+        {
+            new SceneObject("half").AddComponent<NoticeRecorder>(c => c.Journal = journal);
+            throw new InvalidOperationException("missing part");
+        });
+
+        Assert.Throws<InvalidOperationException>(() => template.Instantiate());
+        host.Steps(2);
+
+        Assert.Empty(journal);
+        Assert.Null(SceneRegistry.FindFirst<NoticeRecorder>());
+    }
+
+    [Fact]
     public void Loading_an_unregistered_scene_is_refused()
     {
         using var host = new HeadlessHost();
@@ -72,6 +129,11 @@ public class SceneLoadTests
         Assert.Same(parent.Transform, guest.Transform.Parent);
         Assert.Equal(new System.Numerics.Vector3(1, 0, 2), guest.Transform.Position);
         Assert.True(guest.ActiveInHierarchy);
+    }
+
+    private sealed class LoadsOnPause : Component
+    {
+        protected override void OnApplicationPaused() => SceneRegistry.Load(1);
     }
 
     private sealed class HallMarker : Component
