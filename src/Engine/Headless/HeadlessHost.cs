@@ -68,6 +68,10 @@ public sealed class HeadlessHost : IDisposable
         if (IsPaused)
             return;
 
+        // A test framework may swap the thread's context between the host's creation and its first
+        // frame; work started inside a frame must still come back to this loop.
+        if (SynchronizationContext.Current != Context.SyncContext)
+            SynchronizationContext.SetSynchronizationContext(Context.SyncContext);
         Context.RunFrame(deltaTime);
         if (Context.Application.IsQuitRequested)
             Quit();

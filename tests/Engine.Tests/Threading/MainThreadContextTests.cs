@@ -25,4 +25,31 @@ public class MainThreadContextTests
         Assert.True(task.IsCompleted);
         Assert.Equal(mainThread, resumedOn);
     }
+
+    [Fact]
+    public void Work_started_inside_a_frame_comes_back_even_when_the_thread_context_was_swapped_after_the_host_was_made()
+    {
+        using var host = new HeadlessHost();
+        var reader = new SceneObject("reader").AddComponent<BackgroundReader>();
+        SynchronizationContext.SetSynchronizationContext(new SynchronizationContext());
+
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (reader.ResumedOn == 0 && DateTime.UtcNow < deadline)
+            host.Step();
+
+        Assert.Equal(Environment.CurrentManagedThreadId, reader.ResumedOn);
+    }
+
+    private sealed class BackgroundReader : Component
+    {
+        public int ResumedOn { get; private set; }
+
+        protected override void OnStarted() => _ = ReadAsync();
+
+        private async Task ReadAsync()
+        {
+            await Task.Run(() => Thread.Sleep(5));
+            ResumedOn = Environment.CurrentManagedThreadId;
+        }
+    }
 }
