@@ -1,8 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vesk.Common.Preview;
 
-[SuppressMessage("Naming", "CA1711", Justification = "It is a queue: the things it holds are shown one after another.")]
 public class PreviewOpenableQueue
 {
     private readonly Queue<PreviewQueueData> _queue = new();
