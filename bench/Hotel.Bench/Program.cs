@@ -2,10 +2,17 @@ using System.Globalization;
 using Hotel.Bench;
 
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
-Console.WriteLine("components   us/frame   ns/component   bytes allocated/frame");
-foreach (var count in new[] { 1_000, 10_000 })
+Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
+Console.WriteLine();
+Console.WriteLine("Timer frame cost (half wall-clock, half game-time timers, ticking every 0.05 s of 60 fps frames)");
+Print("timers", TimerBenchmark.Run(500), TimerBenchmark.Run(5_000));
+
+static void Print(string counted, params FrameFigures[] rows)
 {
-    var figures = FrameBenchmark.Run(count);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{figures.Components,10}   {figures.NanosecondsPerFrame / 1000,8:F1}   {figures.NanosecondsPerComponent,12:F1}   {figures.BytesPerFrame,21:F1}"));
+    Console.WriteLine($"{counted,10}   us/frame   ns/{counted.TrimEnd('s')}   bytes allocated/frame");
+    foreach (var figures in rows)
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{figures.Components,10}   {figures.NanosecondsPerFrame / 1000,8:F1}   {figures.NanosecondsPerComponent,12:F1}   {figures.BytesPerFrame,21:F1}"));
+    }
 }

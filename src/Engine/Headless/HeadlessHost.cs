@@ -1,3 +1,4 @@
+using System.Threading;
 using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Platform;

@@ -1,3 +1,4 @@
+using System.Threading;
 using Engine.Headless;
 
 namespace Engine.Tests.Threading;

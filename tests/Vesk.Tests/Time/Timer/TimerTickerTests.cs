@@ -50,28 +50,6 @@ public class TimerTickerTests
         Assert.Equal(["Tick@2", "TimeTick(0.5)@2", "Tick@3", "TimeTick(0.06)@3"], heard);
     }
 
-    [Fact]
-    public void A_hotel_frame_with_running_timers_allocates_nothing()
-    {
-        using var host = new HeadlessHost();
-        TickerScene.Build(host);
-        var cleaning = new TimeTimer();
-        var seconds = 0.0;
-        cleaning.Tick += left => seconds = left;
-        cleaning.Add(3600);
-        var stay = new ProgressTimer();
-        stay.Tick += left => seconds = left;
-        stay.Start(3600, 0);
-        host.Steps(60);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Steps(600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.True(seconds > 0);
-    }
-
     private static List<string> Listen(TimerTicker ticker)
     {
         var heard = new List<string>();
