@@ -55,8 +55,6 @@ internal sealed class FrameLoop
 
     public bool IsDisposed { get; private set; }
 
-    public int FrameUpdaterCount => _frameUpdaters.Count;
-
     public void AddSystem(FrameStage stage, IFrameSystem system) => _systems[(int)stage].Add(system);
 
     public void RunFrame(float deltaTime)

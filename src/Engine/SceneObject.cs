@@ -68,15 +68,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public void GetComponents<T>(List<T> results) where T : class
-    {
-        foreach (var component in _components)
-        {
-            if (component is T match && !component.IsDestroyed)
-                results.Add(match);
-        }
-    }
-
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy)
@@ -95,17 +86,6 @@ public sealed class SceneObject
         }
 
         return null;
-    }
-
-    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
-    {
-        if (!includeInactive && !ActiveInHierarchy)
-            return;
-
-        GetComponents(results);
-        var children = Transform.Children;
-        for (var index = 0; index < children.Count; index++)
-            children[index].SceneObject.GetComponentsInChildren(results, includeInactive);
     }
 
     /// <summary>Keeps the object, with everything under it, alive when another scene is loaded.</summary>

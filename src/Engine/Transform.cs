@@ -64,24 +64,11 @@ public sealed class Transform
             : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
     }
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>The point in this object's own space; a scale of zero on an axis leaves nothing to undo, so it gives the origin.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
-
-    public Transform? Find(string name)
-    {
-        foreach (var child in _children)
-        {
-            if (child.SceneObject.Name == name)
-                return child;
-        }
-
-        return null;
-    }
 
     public bool IsChildOf(Transform ancestor)
     {

@@ -18,21 +18,6 @@ internal sealed class RoutineScheduler
         _loop = loop;
     }
 
-    public int RunningCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var routine in _running)
-            {
-                if (routine.IsRunning)
-                    count++;
-            }
-
-            return count;
-        }
-    }
-
     public RoutineHandle Start(Component owner, IEnumerator<Wait> body)
     {
         var routine = _pool.Count > 0 ? _pool.Pop() : new Routine();
