@@ -42,6 +42,8 @@ public sealed class EngineContext
 
     public InputState Input { get; } = new();
 
+    public ScreenState Screen { get; } = new();
+
     public MainThreadContext SyncContext { get; }
 
     internal Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();

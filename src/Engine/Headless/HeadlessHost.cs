@@ -36,6 +36,7 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = DataFolder,
             SystemLanguage = options.SystemLanguage,
         });
+        Context.Screen.Resize(options.ScreenWidth, options.ScreenHeight);
         Context.MakeCurrent();
         Input = new ScriptedInput(Context.Input);
 
@@ -56,6 +57,9 @@ public sealed class HeadlessHost : IDisposable
     public string DataFolder { get; }
 
     public bool IsPaused => Context.Application.IsPaused;
+
+    /// <summary>Changes the window size the world sees, as a resized desktop window would.</summary>
+    public void ResizeScreen(int width, int height) => Context.Screen.Resize(width, height);
 
     public bool HasQuit { get; private set; }
 

@@ -18,4 +18,8 @@ public sealed class HeadlessOptions
     public string? DataFolder { get; init; }
 
     public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
+
+    public int ScreenWidth { get; init; } = ScreenState.DefaultWidth;
+
+    public int ScreenHeight { get; init; } = ScreenState.DefaultHeight;
 }
