@@ -13,7 +13,7 @@ public sealed class ImprovedStateTests
     public void Price_bonus_and_use_follow_the_level(int level, double price, double bonus, int energy, int water)
     {
         using var game = new GameHost();
-        var item = Items.Build(Items.Config(energy: 5, increaseEnergy: 3, water: 2, increaseWater: 1), level);
+        var item = ItemFixture.Build(ItemFixture.Config(energy: 5, increaseEnergy: 3, water: 2, increaseWater: 1), level);
 
         Assert.Equal((price, bonus, energy, water),
             (item.Upgrade.UpgradePrice.Value, item.Bonus.Value, item.EnergyCosts.Value, item.WaterCosts.Value));
@@ -23,7 +23,7 @@ public sealed class ImprovedStateTests
     public void Every_value_follows_an_instant_upgrade()
     {
         using var game = new GameHost();
-        var item = Items.Build(Items.Config(energy: 5, increaseEnergy: 3), level: 1);
+        var item = ItemFixture.Build(ItemFixture.Config(energy: 5, increaseEnergy: 3), level: 1);
 
         item.Upgrade.Upgrade();
 
@@ -39,7 +39,7 @@ public sealed class ImprovedStateTests
     {
         using var game = new GameHost();
 
-        var item = Items.Build(Items.Config(startLevel: startLevel, maximumLevel: 5), savedLevel);
+        var item = ItemFixture.Build(ItemFixture.Config(startLevel: startLevel, maximumLevel: 5), savedLevel);
 
         Assert.Equal((level, isOpen), (item.Upgrade.Level.Value, item.IsOpen));
     }
@@ -48,7 +48,7 @@ public sealed class ImprovedStateTests
     public void Buying_opens_the_item_once_with_its_values_already_at_the_first_level()
     {
         using var game = new GameHost();
-        var item = Items.Build(Items.Config(bonus: 10));
+        var item = ItemFixture.Build(ItemFixture.Config(bonus: 10));
         var seen = new List<string>();
         item.OpenChanged += open => seen.Add($"open {open} bonus {item.Bonus.Value}");
 
@@ -62,7 +62,7 @@ public sealed class ImprovedStateTests
     public void An_upgrade_at_the_top_level_stays_there_and_still_announces_the_level()
     {
         using var game = new GameHost();
-        var item = Items.Build(Items.Config(maximumLevel: 3), level: 3);
+        var item = ItemFixture.Build(ItemFixture.Config(maximumLevel: 3), level: 3);
         var announced = new List<int>();
         item.Upgrade.Level.ValueChanged += announced.Add;
 
@@ -75,7 +75,7 @@ public sealed class ImprovedStateTests
     public void A_timed_step_waits_on_the_wall_clock_and_a_second_upgrade_lengthens_it_for_one_level()
     {
         using var game = new GameHost();
-        var item = Items.Build(Items.Config(steps: [Items.Step(2, time: 0), Items.Step(2, time: 600)]), level: 1);
+        var item = ItemFixture.Build(ItemFixture.Config(steps: [ItemFixture.Step(2, time: 0), ItemFixture.Step(2, time: 600)]), level: 1);
 
         item.Upgrade.Upgrade();
         Assert.Equal((1, true, 600d), (item.Upgrade.Level.Value, item.Upgrade.UpgradeTimer.IsActive, item.Upgrade.GetTotalUpgradeTime()));
@@ -95,8 +95,8 @@ public sealed class ImprovedStateTests
     public void A_timed_step_goes_on_while_the_game_is_closed(double away, int level, bool isRunning)
     {
         using var game = new GameHost();
-        var config = Items.Config(steps: Items.Step(2, time: 600));
-        var item = Items.Build(config, level: 1);
+        var config = ItemFixture.Config(steps: ItemFixture.Step(2, time: 600));
+        var item = ItemFixture.Build(config, level: 1);
         item.Upgrade.Upgrade();
         game.Play(100);
         var saved = item.GetStateData();

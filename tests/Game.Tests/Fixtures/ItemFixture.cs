@@ -4,7 +4,7 @@ using Game.Improved.Data;
 namespace Game.Tests.Fixtures;
 
 /// <summary>Item configurations with plain round numbers; each test changes what it is about.</summary>
-public static class Items
+public static class ItemFixture
 {
     public static ImprovedConfig Config(
         int id = 1,
