@@ -4,6 +4,7 @@ using Game.Core.World.Rooms;
 using Game.Core.World.Rooms.Data;
 using Game.Core.World.Staff;
 using Game.Core.World.Staff.Data;
+using Game.Core.World.Data;
 using Game.Improved.Data;
 
 namespace Game.Tests.Fixtures;
@@ -35,4 +36,39 @@ public static class HotelFixture
     }
 
     public static RoomStateData Opened(int id, int level = 1) => new() { Id = id, Improvement = ItemFixture.Saved(id, level) };
+
+    /// <summary>A room whose single content item makes <paramref name="output"/> of a supply or bonus per level.</summary>
+    public static RoomConfig Producer(GameHost game, int id, ImprovedBonusType type, double output, double ownBonus = 0, int energy = 0, int water = 0)
+    {
+        var room = RoomFixture.Config(id,
+            ItemFixture.Config(id: id, bonusType: type, bonus: ownBonus, increaseBonus: 0, energy: energy, water: water),
+            content: [ItemFixture.Config(id: 1, bonusType: type, bonus: output, increaseBonus: output)]);
+        game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", room);
+        return room;
+    }
+
+    /// <summary>A room that earns per served visitor and uses energy and water from its first level.</summary>
+    public static RoomConfig Consumer(GameHost game, int id, int energy, int water = 0, int increaseEnergy = 0)
+    {
+        var room = RoomFixture.Config(id, ItemFixture.Config(id: id, bonusType: ImprovedBonusType.ServiceProfit, bonus: 1, energy: energy, increaseEnergy: increaseEnergy, water: water));
+        game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", room);
+        return room;
+    }
+
+    /// <summary>A hotel record with the rooms' own items and content at the given levels.</summary>
+    public static HotelStateData Record(params (int Id, int Level, int ContentLevel)[] rooms)
+    {
+        var saved = new List<RoomStateData>();
+        foreach (var (id, level, contentLevel) in rooms)
+        {
+            saved.Add(new RoomStateData
+            {
+                Id = id,
+                Improvement = ItemFixture.Saved(id, level),
+                Content = new RoomContentStateData { Content = [ItemFixture.Saved(1, contentLevel)] },
+            });
+        }
+
+        return new HotelStateData { Rooms = new RoomStateCollectionData { Content = saved } };
+    }
 }
