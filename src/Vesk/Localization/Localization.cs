@@ -98,7 +98,7 @@ public sealed class Localization : SingletonBehaviour<Localization>, ILocalizati
         var text = Enum.IsDefined(language) ? Resources.LoadText(FolderPath + language) : null;
         if (text == null && language != SystemLanguage.English)
         {
-            Log.Info($"[Localization] No texts for language {(int)language}; English is used.");
+            Log.Info($"[Localization] No texts for language {language}; English is used.");
             Language = SystemLanguage.English;
             language = SystemLanguage.English;
             text = Resources.LoadText(FolderPath + language);
