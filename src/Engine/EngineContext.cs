@@ -1,6 +1,7 @@
 using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Interface;
 using Engine.Platform;
 using Engine.Threading;
 
@@ -26,6 +27,9 @@ public sealed class EngineContext
         ResourceRoot = options.ResourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources");
         SyncContext = new MainThreadContext();
         Loop = new FrameLoop(this);
+        Interface = new InterfaceSystem(this);
+        Loop.AddSystem(FrameStage.Interface, Interface.InputStage);
+        Loop.AddSystem(FrameStage.Drawing, Interface.DrawingStage);
     }
 
     public static EngineContext Current { get; private set; } = new(new EngineOptions());
@@ -45,6 +49,11 @@ public sealed class EngineContext
     public ScreenState Screen { get; } = new();
 
     public MainThreadContext SyncContext { get; }
+
+    public InterfaceSystem Interface { get; }
+
+    /// <summary>How labels measure text; the desktop host puts its font's metrics here.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new HeadlessTextMeasurer();
 
     internal Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
 
