@@ -36,12 +36,13 @@ internal sealed class InterfacePointer
         IsOverInterface = hit != null;
         Hover(_input.IsHeld(PointerButton.Left) ? _pressed : FindSelectable(hit));
 
-        if (_input.WasPressed(PointerButton.Left))
+        var left = PointerButton.Left;
+        if (_input.WasPressed(left))
             Press(hit, pointer);
-        else if (_input.IsHeld(PointerButton.Left) && pointer != _lastPosition)
+        else if ((_input.IsHeld(left) || _input.WasReleased(left)) && pointer != _lastPosition)
             Drag(pointer);
 
-        if (_input.WasReleased(PointerButton.Left))
+        if (_input.WasReleased(left))
             Release(hit);
 
         if (_input.Wheel != 0f && FindScroll(hit) is { } scroll)
