@@ -29,7 +29,7 @@ public sealed class Canvas : Component
         toScreen = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(0f, screenHeight);
     }
 
-    protected override void OnEnabled() => EngineContext.Current.Interface.AddCanvas(this);
+    protected override void OnEnabled() => SceneObject.Loop.Context.Interface.AddCanvas(this);
 
-    protected override void OnDisabled() => EngineContext.Current.Interface.RemoveCanvas(this);
+    protected override void OnDisabled() => SceneObject.Loop.Context.Interface.RemoveCanvas(this);
 }

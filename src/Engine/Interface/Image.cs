@@ -40,7 +40,8 @@ public sealed class Image : Graphic
             return;
 
         var rect = InterfaceRect.ToScreen(localRect, toScreen);
-        if (rect.Intersect(clip).Width <= 0f || rect.Intersect(clip).Height <= 0f)
+        var visible = rect.Intersect(clip);
+        if (visible.Width <= 0f || visible.Height <= 0f)
             return;
 
         if (Icon != IconShape.None)

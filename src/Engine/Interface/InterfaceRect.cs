@@ -73,6 +73,8 @@ public sealed class InterfaceRect : Component
 
     internal ScrollView? Scroll { get; private set; }
 
+    internal WorldAnchor? Anchor { get; private set; }
+
     public void SetAnchoredX(float x) => AnchoredPosition = AnchoredPosition with { X = x };
 
     public void SetAnchoredY(float y) => AnchoredPosition = AnchoredPosition with { Y = y };
@@ -146,6 +148,7 @@ public sealed class InterfaceRect : Component
         Mask = null;
         Layout = null;
         Scroll = null;
+        Anchor = null;
         for (var index = 0; index < components.Count; index++)
             Take(components[index]);
     }
@@ -164,6 +167,7 @@ public sealed class InterfaceRect : Component
             case RectMask mask: Mask ??= mask; break;
             case LayoutGroup layout: Layout ??= layout; break;
             case ScrollView scroll: Scroll ??= scroll; break;
+            case WorldAnchor anchor: Anchor ??= anchor; break;
         }
     }
 

@@ -54,6 +54,13 @@ internal sealed class InterfaceWalker
     private void WalkElement(InterfaceRect element, Inherited inherited)
     {
         element.RefreshParts();
+        if (element.Anchor is { IsActiveAndEnabled: true } anchor)
+        {
+            anchor.Follow(inherited.Rect, inherited.ToScreen);
+            if (anchor.IsBehindCamera)
+                return;
+        }
+
         element.Place(inherited.Rect, inherited.ToScreen);
         if (element.Layout is { IsActiveAndEnabled: true } layout)
             layout.ArrangeIfChanged(element);

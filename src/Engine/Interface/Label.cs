@@ -108,7 +108,7 @@ public sealed class Label : Graphic
 
     private void EnsureLayout(RectF localRect)
     {
-        var measurer = EngineContext.Current.TextMeasurer;
+        var measurer = SceneObject.Loop.Context.TextMeasurer;
         if (_isLaidOut && _laidOutSize == localRect.Size && ReferenceEquals(_laidOutMeasurer, measurer))
             return;
 
