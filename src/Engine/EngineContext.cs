@@ -1,7 +1,11 @@
+using Engine.Audio;
 using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Interface;
+using Engine.Physics;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Threading;
 
 namespace Engine;
@@ -26,6 +30,11 @@ public sealed class EngineContext
         ResourceRoot = options.ResourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources");
         SyncContext = new MainThreadContext();
         Loop = new FrameLoop(this);
+        AudioSystem = new AudioSystem(this);
+        Loop.AddSystem(FrameStage.Drawing, AudioSystem);
+        Interface = new InterfaceSystem(this);
+        Loop.AddSystem(FrameStage.Interface, Interface.InputStage);
+        Loop.AddSystem(FrameStage.Drawing, Interface.DrawingStage);
     }
 
     public static EngineContext Current { get; private set; } = new(new EngineOptions());
@@ -45,6 +54,17 @@ public sealed class EngineContext
     public ScreenState Screen { get; } = new();
 
     public MainThreadContext SyncContext { get; }
+
+    public RenderWorld RenderWorld { get; } = new();
+
+    public PhysicsWorld PhysicsWorld { get; } = new();
+
+    public AudioSystem AudioSystem { get; }
+
+    public InterfaceSystem Interface { get; }
+
+    /// <summary>How labels measure text; the desktop host puts its font's metrics here.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new HeadlessTextMeasurer();
 
     internal Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
 
