@@ -1,6 +1,7 @@
 using Engine;
 using Game.Core.World.Missions.Data;
-using Game.Core.World.Rooms;
+using Game.Core.World;
+using Game.Core.World.Data;
 using Game.Core.World.Rooms.Data;
 using Game.Data;
 using Game.Purchasing.Data;
@@ -54,13 +55,24 @@ public static class MissionFixture
         return lounge;
     }
 
-    /// <summary>Writes the lounge and loads the hotel's rooms with the lounge's items at the given levels.</summary>
-    public static RoomStateCollection Hotel(GameHost game, int level, int[] desks, int[] sofas)
+    /// <summary>Writes the lounge and loads the hotel with the lounge's items at the given levels.</summary>
+    public static HotelState Hotel(GameHost game, int level, int[] desks, int[] sofas)
     {
         var lounge = Lounge();
         game.WriteAsset(RoomFixture.Folder, "Room003", lounge);
-        return new RoomStateCollection([RoomFixture.Saved(lounge, level, desks, sofas)]);
+        var rooms = new RoomStateCollectionData { Content = [RoomFixture.Saved(lounge, level, desks, sofas)] };
+        return new HotelState(new HotelStateData { Rooms = rooms });
     }
+
+    /// <summary>Writes missions into a group's folder, files named in the order given.</summary>
+    public static void Write(GameHost game, int group, params MissionConfig[] missions)
+    {
+        for (var index = 0; index < missions.Length; index++)
+            game.WriteAsset(Folder(group), $"Mission{index:D2}", missions[index]);
+    }
+
+    public static MissionGroupStateData Saved(int group, int missionId, int progress) =>
+        new() { GroupId = group, MissionId = missionId, Mission = new MissionStateData { Progress = progress } };
 
     /// <summary>Starts the language service on an English table of the given entries.</summary>
     public static void Localize(GameHost game, params (string Key, string Value)[] entries)

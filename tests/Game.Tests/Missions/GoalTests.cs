@@ -47,7 +47,7 @@ public sealed class GoalTests
     public void A_goal_counts_the_live_room_at_once_and_follows_its_changes_until_cleared(Case test)
     {
         using var game = new GameHost();
-        var rooms = MissionFixture.Hotel(game, test.RoomLevel, test.DeskLevels, test.SofaLevels);
+        var rooms = MissionFixture.Hotel(game, test.RoomLevel, test.DeskLevels, test.SofaLevels).Rooms;
         var room = rooms.GetItem(MissionFixture.LoungeId)!;
         var goal = GoalFactory.Create(MissionFixture.Config(test.Type, ids: test.Ids, required: test.Required, target: test.Target), 0, rooms);
         var changes = new List<(int, int)>();
@@ -126,7 +126,7 @@ public sealed class GoalTests
             ("mission.description", pattern), ("room_lounge", "Lounge"),
             ("desk_1", "Desk A"), ("desk_2", "Desk B"), ("sofa_1", "Sofa A"), ("sofa_2", "Sofa B"),
             ("short.minute", "m"), ("short.second", "s"));
-        var rooms = MissionFixture.Hotel(game, level: 3, desks: [4, 0], sofas: [5, 4]);
+        var rooms = MissionFixture.Hotel(game, level: 3, desks: [4, 0], sofas: [5, 4]).Rooms;
 
         var goal = GoalFactory.Create(MissionFixture.Config(type, ids: ids, required: required, target: target), 590, rooms);
 
@@ -141,7 +141,7 @@ public sealed class GoalTests
     public void A_goal_naming_a_room_the_hotel_lacks_is_logged_and_has_no_goal(MissionType type)
     {
         using var game = new GameHost();
-        var rooms = MissionFixture.Hotel(game, level: 1, desks: [1, 1], sofas: [1, 1]);
+        var rooms = MissionFixture.Hotel(game, level: 1, desks: [1, 1], sofas: [1, 1]).Rooms;
 
         var goal = GoalFactory.Create(MissionFixture.Config(type, roomId: 99, ids: [1], required: 1, target: 3), 0, rooms);
 
