@@ -1,0 +1,176 @@
+using System.Numerics;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// A unit primitive as triangles: positions with their normals, and indices wound counter-clockwise
+/// seen from outside. Sizes follow the world's primitives: a 1-unit box, a sphere 1 across, a cylinder
+/// and a capsule 1 across and 2 tall, a 10 × 10 plane facing up.
+/// </summary>
+internal sealed class ShapeMesh
+{
+    private const int Segments = 16;
+    private const int Rings = 8;
+
+    private ShapeMesh(Vector3[] positions, Vector3[] normals, ushort[] indices)
+    {
+        Positions = positions;
+        Normals = normals;
+        Indices = indices;
+    }
+
+    public Vector3[] Positions { get; }
+
+    public Vector3[] Normals { get; }
+
+    public ushort[] Indices { get; }
+
+    public static ShapeMesh Box { get; } = BuildBox();
+
+    public static ShapeMesh Plane { get; } = BuildPlane();
+
+    public static ShapeMesh Sphere { get; } = BuildRound(0.5f, 0f);
+
+    public static ShapeMesh Capsule { get; } = BuildRound(0.5f, 0.5f);
+
+    public static ShapeMesh Cylinder { get; } = BuildCylinder();
+
+    private static ShapeMesh BuildBox()
+    {
+        var builder = new Builder();
+        Span<Vector3> axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var normal in axes)
+        {
+            var side = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var across = Vector3.Cross(normal, side);
+            builder.Quad(
+                builder.Add((normal - side - across) * 0.5f, normal),
+                builder.Add((normal + side - across) * 0.5f, normal),
+                builder.Add((normal + side + across) * 0.5f, normal),
+                builder.Add((normal - side + across) * 0.5f, normal));
+        }
+
+        return builder.Build();
+    }
+
+    private static ShapeMesh BuildPlane()
+    {
+        var builder = new Builder();
+        builder.Quad(
+            builder.Add(new Vector3(-5f, 0f, -5f), Vector3.UnitY),
+            builder.Add(new Vector3(5f, 0f, -5f), Vector3.UnitY),
+            builder.Add(new Vector3(5f, 0f, 5f), Vector3.UnitY),
+            builder.Add(new Vector3(-5f, 0f, 5f), Vector3.UnitY));
+        return builder.Build();
+    }
+
+    // A sphere, or a capsule when the hemispheres are pulled apart by a straight middle.
+    private static ShapeMesh BuildRound(float radius, float halfMiddle)
+    {
+        var builder = new Builder();
+        var rows = new List<int>();
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            var polar = MathF.PI * ring / Rings;
+            var lift = ring <= Rings / 2 ? halfMiddle : -halfMiddle;
+            rows.Add(builder.Count);
+            AddRing(builder, polar, radius, lift);
+            if (ring == Rings / 2 && halfMiddle > 0f)
+            {
+                rows.Add(builder.Count);
+                AddRing(builder, polar, radius, -halfMiddle);
+            }
+        }
+
+        for (var row = 0; row + 1 < rows.Count; row++)
+        {
+            for (var segment = 0; segment < Segments; segment++)
+            {
+                builder.Quad(rows[row] + segment, rows[row] + segment + 1, rows[row + 1] + segment + 1, rows[row + 1] + segment);
+            }
+        }
+
+        return builder.Build();
+    }
+
+    private static void AddRing(Builder builder, float polar, float radius, float lift)
+    {
+        for (var segment = 0; segment <= Segments; segment++)
+        {
+            var azimuth = 2f * MathF.PI * segment / Segments;
+            var normal = new Vector3(MathF.Sin(polar) * MathF.Cos(azimuth), MathF.Cos(polar), MathF.Sin(polar) * MathF.Sin(azimuth));
+            builder.Add((normal * radius) + new Vector3(0f, lift, 0f), normal);
+        }
+    }
+
+    private static ShapeMesh BuildCylinder()
+    {
+        var builder = new Builder();
+        for (var segment = 0; segment < Segments; segment++)
+        {
+            var (a, b) = (Around(segment), Around(segment + 1));
+            builder.Quad(
+                builder.Add((a * 0.5f) + Vector3.UnitY, a),
+                builder.Add((b * 0.5f) + Vector3.UnitY, b),
+                builder.Add((b * 0.5f) - Vector3.UnitY, b),
+                builder.Add((a * 0.5f) - Vector3.UnitY, a));
+        }
+
+        foreach (var height in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            var normal = new Vector3(0f, height, 0f);
+            var centre = builder.Add(normal, normal);
+            for (var segment = 0; segment < Segments; segment++)
+            {
+                builder.Triangle(centre, builder.Add((Around(segment) * 0.5f) + normal, normal), builder.Add((Around(segment + 1) * 0.5f) + normal, normal));
+            }
+        }
+
+        return builder.Build();
+    }
+
+    private static Vector3 Around(int segment)
+    {
+        var angle = 2f * MathF.PI * segment / Segments;
+        return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+    }
+
+    /// <summary>Collects vertices and triangles, turning any triangle that faces inward.</summary>
+    private sealed class Builder
+    {
+        private readonly List<Vector3> _positions = new();
+        private readonly List<Vector3> _normals = new();
+        private readonly List<ushort> _indices = new();
+
+        public int Count => _positions.Count;
+
+        public int Add(Vector3 position, Vector3 normal)
+        {
+            _positions.Add(position);
+            _normals.Add(normal);
+            return _positions.Count - 1;
+        }
+
+        public void Quad(int a, int b, int c, int d)
+        {
+            Triangle(a, b, c);
+            Triangle(a, c, d);
+        }
+
+        public void Triangle(int a, int b, int c)
+        {
+            var facing = Vector3.Cross(_positions[b] - _positions[a], _positions[c] - _positions[a]);
+            // Triangles squeezed to a point at the poles add nothing.
+            if (facing.LengthSquared() < 1e-12f)
+                return;
+            var outward = _normals[a] + _normals[b] + _normals[c];
+            if (Vector3.Dot(facing, outward) < 0f)
+                (b, c) = (c, b);
+            _indices.Add((ushort)a);
+            _indices.Add((ushort)b);
+            _indices.Add((ushort)c);
+        }
+
+        public ShapeMesh Build() => new(_positions.ToArray(), _normals.ToArray(), _indices.ToArray());
+    }
+}
