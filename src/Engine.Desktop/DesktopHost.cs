@@ -45,7 +45,9 @@ public sealed class DesktopHost : IDisposable
         Font = TextFont.Load();
         Interface = new InterfacePainter(Font);
         _input = new DesktopInputFeed(Context.Input);
+        _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
         Context.AddSystem(FrameStage.Drawing, _painter);
+        Context.AudioSystem.UseDevice(new RaylibAudioDevice());
         ApplyFrameRate();
         Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frameClock.Start();
@@ -123,6 +125,7 @@ public sealed class DesktopHost : IDisposable
             return;
         Quit();
         _isDisposed = true;
+        Context.AudioSystem.Close();
         Font.Dispose();
         Raylib.CloseWindow();
         Context.Loop.Dispose();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using RayColor = Raylib_cs.Color;
 
 namespace Engine.Desktop;
 
@@ -23,7 +24,7 @@ internal sealed class InterfacePainter
 
     public TextFont Font { get; }
 
-    public static void FillRect(Rectangle rect, Color colour, float cornerRadius)
+    public static void FillRect(Rectangle rect, RayColor colour, float cornerRadius)
     {
         if (rect.Width <= 0f || rect.Height <= 0f || colour.A == 0)
             return;
@@ -40,7 +41,7 @@ internal sealed class InterfacePainter
     }
 
     /// <summary>The part of a rectangle swept from a start angle (degrees, 0 to the right, counted clockwise on screen) through amount × 360°.</summary>
-    public void FillSweep(Rectangle rect, float startDegrees, float amount, bool clockwise, Color colour)
+    public unsafe void FillSweep(Rectangle rect, float startDegrees, float amount, bool clockwise, RayColor colour)
     {
         amount = Math.Clamp(amount, 0f, 1f);
         if (amount <= 0f || rect.Width <= 0f || rect.Height <= 0f || colour.A == 0)
@@ -59,10 +60,11 @@ internal sealed class InterfacePainter
         // A fan is drawn counter-clockwise as seen on screen; a clockwise sweep is handed over reversed.
         if (clockwise)
             Array.Reverse(_fan, 1, steps + 1);
-        Raylib.DrawTriangleFan(_fan, steps + 2, colour);
+        fixed (Vector2* fan = _fan)
+            Raylib.DrawTriangleFan(fan, steps + 2, colour);
     }
 
-    public void Text(ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, Color colour)
+    public void Text(ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, RayColor colour)
     {
         if (colour.A == 0 || fontSize <= 0f)
             return;

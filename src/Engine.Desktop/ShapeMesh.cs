@@ -4,8 +4,9 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// A unit primitive as triangles: positions with their normals, and indices wound counter-clockwise
-/// seen from outside. Sizes follow the world's primitives: a 1-unit box, a sphere 1 across, a cylinder
-/// and a capsule 1 across and 2 tall, a 10 × 10 plane facing up.
+/// seen from outside. Each fills the cube from -0.5 to 0.5 as the world's shapes do: cylinders and
+/// capsules stand along Y (a capsule's round ends a quarter of its height each), the plane lies flat
+/// facing up.
 /// </summary>
 internal sealed class ShapeMesh
 {
@@ -31,7 +32,7 @@ internal sealed class ShapeMesh
 
     public static ShapeMesh Sphere { get; } = BuildRound(0.5f, 0f);
 
-    public static ShapeMesh Capsule { get; } = BuildRound(0.5f, 0.5f);
+    public static ShapeMesh Capsule { get; } = BuildRound(0.5f, 0.25f);
 
     public static ShapeMesh Cylinder { get; } = BuildCylinder();
 
@@ -57,16 +58,18 @@ internal sealed class ShapeMesh
     {
         var builder = new Builder();
         builder.Quad(
-            builder.Add(new Vector3(-5f, 0f, -5f), Vector3.UnitY),
-            builder.Add(new Vector3(5f, 0f, -5f), Vector3.UnitY),
-            builder.Add(new Vector3(5f, 0f, 5f), Vector3.UnitY),
-            builder.Add(new Vector3(-5f, 0f, 5f), Vector3.UnitY));
+            builder.Add(new Vector3(-0.5f, 0f, -0.5f), Vector3.UnitY),
+            builder.Add(new Vector3(0.5f, 0f, -0.5f), Vector3.UnitY),
+            builder.Add(new Vector3(0.5f, 0f, 0.5f), Vector3.UnitY),
+            builder.Add(new Vector3(-0.5f, 0f, 0.5f), Vector3.UnitY));
         return builder.Build();
     }
 
-    // A sphere, or a capsule when the hemispheres are pulled apart by a straight middle.
+    // A sphere, or a capsule when the ends are pulled apart by a straight middle; a capsule's ends are
+    // squashed to half height, so their normals lean up twice as much as a sphere's would.
     private static ShapeMesh BuildRound(float radius, float halfMiddle)
     {
+        var squash = halfMiddle > 0f ? 0.5f : 1f;
         var builder = new Builder();
         var rows = new List<int>();
         for (var ring = 0; ring <= Rings; ring++)
@@ -74,11 +77,11 @@ internal sealed class ShapeMesh
             var polar = MathF.PI * ring / Rings;
             var lift = ring <= Rings / 2 ? halfMiddle : -halfMiddle;
             rows.Add(builder.Count);
-            AddRing(builder, polar, radius, lift);
+            AddRing(builder, polar, radius, lift, squash);
             if (ring == Rings / 2 && halfMiddle > 0f)
             {
                 rows.Add(builder.Count);
-                AddRing(builder, polar, radius, -halfMiddle);
+                AddRing(builder, polar, radius, -halfMiddle, squash);
             }
         }
 
@@ -93,13 +96,14 @@ internal sealed class ShapeMesh
         return builder.Build();
     }
 
-    private static void AddRing(Builder builder, float polar, float radius, float lift)
+    private static void AddRing(Builder builder, float polar, float radius, float lift, float squash)
     {
         for (var segment = 0; segment <= Segments; segment++)
         {
             var azimuth = 2f * MathF.PI * segment / Segments;
-            var normal = new Vector3(MathF.Sin(polar) * MathF.Cos(azimuth), MathF.Cos(polar), MathF.Sin(polar) * MathF.Sin(azimuth));
-            builder.Add((normal * radius) + new Vector3(0f, lift, 0f), normal);
+            var round = new Vector3(MathF.Sin(polar) * MathF.Cos(azimuth), MathF.Cos(polar), MathF.Sin(polar) * MathF.Sin(azimuth));
+            var position = new Vector3(round.X * radius, (round.Y * radius * squash) + lift, round.Z * radius);
+            builder.Add(position, Vector3.Normalize(new Vector3(round.X, round.Y / squash, round.Z)));
         }
     }
 
@@ -110,19 +114,19 @@ internal sealed class ShapeMesh
         {
             var (a, b) = (Around(segment), Around(segment + 1));
             builder.Quad(
-                builder.Add((a * 0.5f) + Vector3.UnitY, a),
-                builder.Add((b * 0.5f) + Vector3.UnitY, b),
-                builder.Add((b * 0.5f) - Vector3.UnitY, b),
-                builder.Add((a * 0.5f) - Vector3.UnitY, a));
+                builder.Add((a + Vector3.UnitY) * 0.5f, a),
+                builder.Add((b + Vector3.UnitY) * 0.5f, b),
+                builder.Add((b - Vector3.UnitY) * 0.5f, b),
+                builder.Add((a - Vector3.UnitY) * 0.5f, a));
         }
 
         foreach (var height in (ReadOnlySpan<float>)[1f, -1f])
         {
             var normal = new Vector3(0f, height, 0f);
-            var centre = builder.Add(normal, normal);
+            var centre = builder.Add(normal * 0.5f, normal);
             for (var segment = 0; segment < Segments; segment++)
             {
-                builder.Triangle(centre, builder.Add((Around(segment) * 0.5f) + normal, normal), builder.Add((Around(segment + 1) * 0.5f) + normal, normal));
+                builder.Triangle(centre, builder.Add((Around(segment) + normal) * 0.5f, normal), builder.Add((Around(segment + 1) + normal) * 0.5f, normal));
             }
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Engine.Diagnostics;
 using Raylib_cs;
+using RayColor = Raylib_cs.Color;
 
 namespace Engine.Desktop;
 
@@ -91,7 +92,7 @@ internal sealed class TextFont : IDisposable
     }
 
     /// <summary>Draws a run with its top-left corner at the position, in window pixels.</summary>
-    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float fontSize, Color colour)
+    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float fontSize, RayColor colour)
     {
         if (text.IsEmpty)
             return;

@@ -1,12 +1,13 @@
 using Engine.Diagnostics;
 using Raylib_cs;
+using RayColor = Raylib_cs.Color;
 
 namespace Engine.Desktop;
 
 /// <summary>The drawing stage of the desktop frame: clears the window and draws its layers in order.</summary>
 internal sealed class WindowPainter : IFrameSystem
 {
-    private static readonly Color Background = new(46, 58, 64, 255);
+    private static readonly RayColor Background = new(46, 58, 64, 255);
 
     public List<IWindowLayer> Layers { get; } = new();
 

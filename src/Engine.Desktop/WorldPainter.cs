@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Rendering;
 using Raylib_cs;
+using RayColor = Raylib_cs.Color;
 
 namespace Engine.Desktop;
 
@@ -11,20 +13,21 @@ namespace Engine.Desktop;
 internal sealed class WorldPainter
 {
     private Vector3[] _shaded = new Vector3[64];
-    private Color[] _colours = new Color[64];
+    private RayColor[] _colours = new RayColor[64];
+    private const int SectorSegments = 48;
+
     private Vector3 _towardLight = Vector3.UnitY;
     private Vector3 _lightColour = Vector3.One;
-    private float _ambient = 0.45f;
+    private Vector3 _ambient = new(0.45f);
     private bool _viewFlipsWinding;
     private bool _isDrawing;
 
     /// <summary>Starts the world part of a frame; matrices map row vectors (world → view → clip).</summary>
-    /// <param name="lightDirection">The way the light travels, in world space.</param>
-    public unsafe void Begin(Matrix4x4 view, Matrix4x4 projection, Vector3 lightDirection, Vector3 lightColour, float ambient)
+    public unsafe void Begin(Matrix4x4 view, Matrix4x4 projection, in Lighting lighting)
     {
-        _towardLight = lightDirection == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(-lightDirection);
-        _lightColour = lightColour;
-        _ambient = Math.Clamp(ambient, 0f, 1f);
+        _towardLight = lighting.Direction == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(-lighting.Direction);
+        _lightColour = new Vector3(lighting.Color.R, lighting.Color.G, lighting.Color.B) * MathF.Max(0f, lighting.Intensity);
+        _ambient = new Vector3(lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B);
         // Our meshes face outward counter-clockwise in a right-handed world; a camera of the other hand mirrors them.
         _viewFlipsWinding = (view * projection).GetDeterminant() > 0f;
 
@@ -42,9 +45,9 @@ internal sealed class WorldPainter
         _isDrawing = true;
     }
 
-    public void Draw(ShapeMesh mesh, in Matrix4x4 world, Vector4 colour)
+    public void Draw(ShapeMesh mesh, in Matrix4x4 world, Engine.Color colour)
     {
-        if (!_isDrawing || colour.W <= 0f)
+        if (!_isDrawing || colour.A <= 0f)
             return;
         if (!Matrix4x4.Invert(world, out var inverse))
             return;
@@ -52,18 +55,80 @@ internal sealed class WorldPainter
         var count = mesh.Positions.Length;
         EnsureScratch(count);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var alpha = (byte)(Math.Clamp(colour.W, 0f, 1f) * 255f + 0.5f);
-        var baseColour = new Vector3(colour.X, colour.Y, colour.Z) * _lightColour;
+        var alpha = ToByte(colour.A);
+        var baseColour = new Vector3(colour.R, colour.G, colour.B);
         for (var index = 0; index < count; index++)
         {
             _shaded[index] = Vector3.Transform(mesh.Positions[index], world);
             var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], normalMatrix));
-            var light = _ambient + ((1f - _ambient) * MathF.Max(0f, Vector3.Dot(normal, _towardLight)));
-            _colours[index] = ToColour(baseColour * light, alpha);
+            _colours[index] = ToColour(baseColour * Light(normal), alpha);
         }
 
         var flip = _viewFlipsWinding != (world.GetDeterminant() < 0f);
         Emit(mesh.Indices, flip);
+    }
+
+    /// <summary>
+    /// The part of a unit disc lying in the plane's XZ square, swept clockwise seen from above from its
+    /// far edge (-Z) through the given degrees: a radial fill on the ground.
+    /// </summary>
+    public void DrawSector(in Matrix4x4 world, float degrees, Engine.Color colour)
+    {
+        if (!_isDrawing || colour.A <= 0f)
+            return;
+        var sweep = Math.Clamp(degrees, 0f, 360f);
+        var steps = (int)MathF.Ceiling(SectorSegments * sweep / 360f);
+        if (steps == 0)
+            return;
+
+        var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, world));
+        var shade = ToColour(new Vector3(colour.R, colour.G, colour.B) * Light(normal), ToByte(colour.A));
+        Rlgl.Color4ub(shade.R, shade.G, shade.B, shade.A);
+        var flip = _viewFlipsWinding != (world.GetDeterminant() < 0f);
+        var centre = Vector3.Transform(Vector3.Zero, world);
+        var previous = Vector3.Transform(SectorPoint(0f), world);
+        for (var step = 1; step <= steps; step++)
+        {
+            var next = Vector3.Transform(SectorPoint(sweep * step / steps), world);
+            // The sweep runs clockwise seen from above, so each triangle is handed over the other way round to face up.
+            if (flip)
+                Triangle(centre, previous, next);
+            else
+                Triangle(centre, next, previous);
+            previous = next;
+        }
+    }
+
+    /// <summary>A flat square of the given size turned to face the camera, unlit.</summary>
+    public void DrawBillboard(Vector3 centre, float size, Vector3 cameraRight, Vector3 cameraUp, Engine.Color colour)
+    {
+        if (!_isDrawing || colour.A <= 0f || size <= 0f)
+            return;
+        var right = cameraRight * (size * 0.5f);
+        var up = cameraUp * (size * 0.5f);
+        var shade = ToColour(new Vector3(colour.R, colour.G, colour.B), ToByte(colour.A));
+        Rlgl.Color4ub(shade.R, shade.G, shade.B, shade.A);
+        var (a, b, c, d) = (centre - right - up, centre + right - up, centre + right + up, centre - right + up);
+        if (_viewFlipsWinding)
+        {
+            Triangle(a, c, b);
+            Triangle(a, d, c);
+            return;
+        }
+
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    /// <summary>Ends the opaque part: what follows blends over it without hiding what lies behind.</summary>
+    public void BeginSeeThrough()
+    {
+        if (!_isDrawing)
+            return;
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.Begin(DrawMode.Triangles);
     }
 
     public void End()
@@ -72,12 +137,14 @@ internal sealed class WorldPainter
             return;
         _isDrawing = false;
         Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
     }
 
     private void Emit(ushort[] indices, bool flip)
     {
-        var last = default(Color);
+        var last = default(RayColor);
         var hasColour = false;
         for (var index = 0; index < indices.Length; index += 3)
         {
@@ -89,7 +156,7 @@ internal sealed class WorldPainter
         }
     }
 
-    private void Vertex(int index, ref Color last, ref bool hasColour)
+    private void Vertex(int index, ref RayColor last, ref bool hasColour)
     {
         var colour = _colours[index];
         if (!hasColour || colour.R != last.R || colour.G != last.G || colour.B != last.B || colour.A != last.A)
@@ -103,17 +170,30 @@ internal sealed class WorldPainter
         Rlgl.Vertex3f(position.X, position.Y, position.Z);
     }
 
+    private Vector3 Light(Vector3 normal) => _ambient + (_lightColour * MathF.Max(0f, Vector3.Dot(normal, _towardLight)));
+
+    private static Vector3 SectorPoint(float degrees)
+    {
+        var radians = degrees * MathF.PI / 180f;
+        return new Vector3(0.5f * MathF.Sin(radians), 0f, -0.5f * MathF.Cos(radians));
+    }
+
+    private static void Triangle(Vector3 a, Vector3 b, Vector3 c)
+    {
+        Rlgl.Vertex3f(a.X, a.Y, a.Z);
+        Rlgl.Vertex3f(b.X, b.Y, b.Z);
+        Rlgl.Vertex3f(c.X, c.Y, c.Z);
+    }
+
     private void EnsureScratch(int count)
     {
         if (_shaded.Length >= count)
             return;
         _shaded = new Vector3[count];
-        _colours = new Color[count];
+        _colours = new RayColor[count];
     }
 
-    private static Color ToColour(Vector3 rgb, byte alpha) => new(
-        (byte)(Math.Clamp(rgb.X, 0f, 1f) * 255f + 0.5f),
-        (byte)(Math.Clamp(rgb.Y, 0f, 1f) * 255f + 0.5f),
-        (byte)(Math.Clamp(rgb.Z, 0f, 1f) * 255f + 0.5f),
-        alpha);
+    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0f, 1f) * 255f) + 0.5f);
+
+    private static RayColor ToColour(Vector3 rgb, byte alpha) => new(ToByte(rgb.X), ToByte(rgb.Y), ToByte(rgb.Z), alpha);
 }
