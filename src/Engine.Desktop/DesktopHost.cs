@@ -134,6 +134,12 @@ public sealed class DesktopHost : IDisposable
 
     private void OpenWindow(DesktopOptions options)
     {
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+        {
+            Context.Loop.Dispose();
+            throw new InvalidOperationException($"The game window could not be opened: {reason}.");
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (Context.Application.VSyncCount > 0)
@@ -146,7 +152,7 @@ public sealed class DesktopHost : IDisposable
         if (!Raylib.IsWindowReady())
         {
             Context.Loop.Dispose();
-            throw new InvalidOperationException("The game window could not be opened: no display was found (is DISPLAY set?).");
+            throw new InvalidOperationException("The game window could not be opened: the graphics driver gave no window.");
         }
 
         Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
