@@ -45,7 +45,9 @@ public sealed class DesktopHost : IDisposable
         Font = TextFont.Load();
         Interface = new InterfacePainter(Font);
         _input = new DesktopInputFeed(Context.Input);
+        Context.TextMeasurer = new RaylibTextMeasurer(Font);
         _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+        _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
         Context.AddSystem(FrameStage.Drawing, _painter);
         Context.AudioSystem.UseDevice(new RaylibAudioDevice());
         ApplyFrameRate();
