@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Interface;
 using Engine.Platform;
 using Engine.Rendering;
 
@@ -6,28 +8,41 @@ namespace Engine.Desktop.Tests;
 public sealed class DesktopWindowTests
 {
     [WindowFact]
-    public void The_window_shows_the_lit_field_where_the_camera_says_it_is()
+    public void The_window_shows_the_lit_field_and_the_interface_over_it()
     {
         using var host = new DesktopHost(new DesktopOptions { DataFolder = TemporaryFolder() });
         Camera? camera = null;
-        host.BuildScene(() => camera = WindowScene.Build());
+        WindowScene.Interface? overlay = null;
+        host.BuildScene(() =>
+        {
+            camera = WindowScene.Build();
+            overlay = WindowScene.Overlay();
+        });
         for (var frame = 0; frame < 3; frame++)
             Assert.True(host.Step());
 
         var capture = host.Capture();
         Save(capture, "field");
         Assert.Equal((Screen.Width, Screen.Height), (capture.Width, capture.Height));
-        Assert.True(capture.CountDistinctColours() > 20, $"only {capture.CountDistinctColours()} colours were drawn");
+        Assert.True(capture.CountDistinctColours() > 100, $"only {capture.CountDistinctColours()} colours were drawn");
+
         foreach (var position in WindowScene.BoxPositions)
         {
             // The middle of a box's top face, where the camera's own maths puts it on the screen.
-            var pixel = camera!.WorldToScreenPoint(position + new System.Numerics.Vector3(0f, 0.5f, 0f));
+            var pixel = camera!.WorldToScreenPoint(position + new Vector3(0f, 0.5f, 0f));
             var (red, green, blue) = Channels(capture.PixelAt((int)pixel.X, (int)pixel.Y));
             Assert.True(red > 2 * green && red > 2 * blue, $"the box at {position} shows as ({red}, {green}, {blue})");
         }
 
-        var (groundRed, groundGreen, _) = Channels(capture.PixelAt(capture.Width / 2, (capture.Height / 2) + 150));
-        Assert.True(groundGreen > groundRed, "the ground is not under the boxes");
+        var panel = overlay!.Panel.ScreenRect;
+        Assert.Equal(Rgb(WindowScene.PanelColour), Rgb(capture, panel.Center));
+        Assert.True(InkIn(capture, overlay.Russian.GetComponent<InterfaceRect>()!.ScreenRect, WindowScene.PanelColour) > 200, "the Russian label left no mark");
+        Assert.True(InkIn(capture, overlay.Hello.GetComponent<InterfaceRect>()!.ScreenRect, new Color(0.25f, 0.5f, 0.85f)) > 200, "the English label left no mark");
+
+        // A radial fill from the top, clockwise, to 0.3: the top right is filled, the left is not.
+        var fill = overlay.Fill.ScreenRect;
+        Assert.Equal(Rgb(WindowScene.FillColour), Rgb(capture, fill.Center + new Vector2(fill.Width * 0.3f, -fill.Height * 0.3f)));
+        Assert.Equal(Rgb(WindowScene.PanelColour), Rgb(capture, fill.Center + new Vector2(-fill.Width * 0.3f, 0f)));
     }
 
     [WindowFact]
@@ -58,6 +73,29 @@ public sealed class DesktopWindowTests
         var unknown = host.Font.Measure("??????", 24f);
         Assert.InRange(latin.X, 40f, 90f);
         Assert.NotEqual(unknown.X, cyrillic.X);
+    }
+
+    private static (int Red, int Green, int Blue) Rgb(Color colour) =>
+        ((int)((colour.R * 255f) + 0.5f), (int)((colour.G * 255f) + 0.5f), (int)((colour.B * 255f) + 0.5f));
+
+    private static (int Red, int Green, int Blue) Rgb(ScreenCapture capture, Vector2 point) =>
+        Channels(capture.PixelAt((int)point.X, (int)point.Y));
+
+    // Pixels inside a rectangle that are not its background: the glyphs drawn there.
+    private static int InkIn(ScreenCapture capture, RectF rect, Color background)
+    {
+        var expected = Rgb(background);
+        var ink = 0;
+        for (var y = (int)rect.Y; y < (int)rect.YMax; y++)
+        {
+            for (var x = (int)rect.X; x < (int)rect.XMax; x++)
+            {
+                if (Channels(capture.PixelAt(x, y)) != expected)
+                    ink++;
+            }
+        }
+
+        return ink;
     }
 
     private static (int Red, int Green, int Blue) Channels(uint rgba) =>
