@@ -62,7 +62,8 @@ internal sealed class TextFont : IDisposable
             (0x0020, 0x007E), // Basic Latin
             (0x00A0, 0x00FF), // Latin-1, no-break space included
             (0x0100, 0x024F), // Latin Extended-A and -B
-            (0x0400, 0x04FF), // Cyrillic
+            (0x0400, 0x0482), // Cyrillic, without the combining marks that need no glyph of their own
+            (0x048A, 0x04FF),
             (0x2010, 0x2027), // dashes, quotes, bullet, ellipsis
             (0x2030, 0x2030),
             (0x2039, 0x203A),
