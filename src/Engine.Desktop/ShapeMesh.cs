@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Engine.Desktop;
 
 /// <summary>
-/// A unit primitive as triangles: positions with their normals, and indices wound counter-clockwise
-/// seen from outside. Each fills the cube from -0.5 to 0.5 as the world's shapes do: cylinders and
+/// A unit primitive as quads (a triangle is a quad with its last corner doubled): positions with
+/// their normals, and four indices a face, wound counter-clockwise seen from outside. Each fills the cube from -0.5 to 0.5 as the world's shapes do: cylinders and
 /// capsules stand along Y (a capsule's round ends a quarter of its height each), the plane lies flat
 /// facing up.
 /// </summary>
@@ -13,16 +13,21 @@ internal sealed class ShapeMesh
     private const int Segments = 16;
     private const int Rings = 8;
 
-    private ShapeMesh(Vector3[] positions, Vector3[] normals, ushort[] indices)
+    private ShapeMesh(Vector3[] positions, Vector3[] normals, ushort[] normalOfVertex, ushort[] indices)
     {
         Positions = positions;
         Normals = normals;
+        NormalOfVertex = normalOfVertex;
         Indices = indices;
     }
 
     public Vector3[] Positions { get; }
 
+    /// <summary>Each distinct normal once, so a flat face is lit once rather than at every corner.</summary>
     public Vector3[] Normals { get; }
+
+    /// <summary>For each position, the index of its normal in <see cref="Normals"/>.</summary>
+    public ushort[] NormalOfVertex { get; }
 
     public ushort[] Indices { get; }
 
@@ -155,26 +160,42 @@ internal sealed class ShapeMesh
             return _positions.Count - 1;
         }
 
+        public void Triangle(int a, int b, int c) => Quad(a, b, c, c);
+
+        // A quad at a pole has two corners in one point; its other half still says which way it faces.
         public void Quad(int a, int b, int c, int d)
         {
-            Triangle(a, b, c);
-            Triangle(a, c, d);
-        }
-
-        public void Triangle(int a, int b, int c)
-        {
-            var facing = Vector3.Cross(_positions[b] - _positions[a], _positions[c] - _positions[a]);
-            // Triangles squeezed to a point at the poles add nothing.
+            var facing = Vector3.Cross(_positions[b] - _positions[a], _positions[c] - _positions[a])
+                + Vector3.Cross(_positions[c] - _positions[a], _positions[d] - _positions[a]);
             if (facing.LengthSquared() < 1e-12f)
                 return;
-            var outward = _normals[a] + _normals[b] + _normals[c];
+            var outward = _normals[a] + _normals[b] + _normals[c] + _normals[d];
             if (Vector3.Dot(facing, outward) < 0f)
-                (b, c) = (c, b);
+                (b, d) = (d, b);
             _indices.Add((ushort)a);
             _indices.Add((ushort)b);
             _indices.Add((ushort)c);
+            _indices.Add((ushort)d);
         }
 
-        public ShapeMesh Build() => new(_positions.ToArray(), _normals.ToArray(), _indices.ToArray());
+        public ShapeMesh Build()
+        {
+            var distinct = new List<Vector3>();
+            var slots = new Dictionary<Vector3, ushort>();
+            var normalOfVertex = new ushort[_normals.Count];
+            for (var index = 0; index < _normals.Count; index++)
+            {
+                if (!slots.TryGetValue(_normals[index], out var slot))
+                {
+                    slot = (ushort)distinct.Count;
+                    slots.Add(_normals[index], slot);
+                    distinct.Add(_normals[index]);
+                }
+
+                normalOfVertex[index] = slot;
+            }
+
+            return new ShapeMesh(_positions.ToArray(), distinct.ToArray(), normalOfVertex, _indices.ToArray());
+        }
     }
 }

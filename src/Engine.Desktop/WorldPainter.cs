@@ -7,13 +7,14 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws lit primitives through the camera's view and projection. Lighting is worked out on the CPU,
-/// one directional light and an ambient share per vertex, and every triangle of a frame goes into
+/// one directional light and an ambient share per face or vertex, and every quad of a frame goes into
 /// Raylib's one vertex batch: no shader to compile, so it runs the same on software GL.
 /// </summary>
 internal sealed class WorldPainter
 {
     private Vector3[] _shaded = new Vector3[64];
     private RayColor[] _colours = new RayColor[64];
+    private RayColor[] _shades = new RayColor[64];
     private const int SectorSegments = 48;
 
     private Vector3 _towardLight = Vector3.UnitY;
@@ -41,7 +42,7 @@ internal sealed class WorldPainter
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf((float*)&view);
         Rlgl.EnableDepthTest();
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         _isDrawing = true;
     }
 
@@ -52,16 +53,20 @@ internal sealed class WorldPainter
         if (!Matrix4x4.Invert(world, out var inverse))
             return;
 
-        var count = mesh.Positions.Length;
-        EnsureScratch(count);
+        EnsureScratch(mesh.Positions.Length, mesh.Normals.Length);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var alpha = ToByte(colour.A);
         var baseColour = new Vector3(colour.R, colour.G, colour.B);
-        for (var index = 0; index < count; index++)
+        for (var index = 0; index < mesh.Normals.Length; index++)
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], normalMatrix));
+            _shades[index] = ToColour(baseColour * Light(normal), alpha);
+        }
+
+        for (var index = 0; index < mesh.Positions.Length; index++)
         {
             _shaded[index] = Vector3.Transform(mesh.Positions[index], world);
-            var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], normalMatrix));
-            _colours[index] = ToColour(baseColour * Light(normal), alpha);
+            _colours[index] = _shades[mesh.NormalOfVertex[index]];
         }
 
         var flip = _viewFlipsWinding != (world.GetDeterminant() < 0f);
@@ -83,7 +88,7 @@ internal sealed class WorldPainter
 
         var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, world));
         var shade = ToColour(new Vector3(colour.R, colour.G, colour.B) * Light(normal), ToByte(colour.A));
-        Rlgl.Color4ub(shade.R, shade.G, shade.B, shade.A);
+        RlglVertices.Color4ub(shade.R, shade.G, shade.B, shade.A);
         var flip = _viewFlipsWinding != (world.GetDeterminant() < 0f);
         var centre = Vector3.Transform(Vector3.Zero, world);
         var previous = Vector3.Transform(SectorPoint(0f), world);
@@ -92,9 +97,9 @@ internal sealed class WorldPainter
             var next = Vector3.Transform(SectorPoint(sweep * step / steps), world);
             // The sweep runs clockwise seen from above, so each triangle is handed over the other way round to face up.
             if (flip)
-                Triangle(centre, previous, next);
+                Quad(centre, previous, next, next);
             else
-                Triangle(centre, next, previous);
+                Quad(centre, next, previous, previous);
             previous = next;
         }
     }
@@ -107,17 +112,12 @@ internal sealed class WorldPainter
         var right = cameraRight * (size * 0.5f);
         var up = cameraUp * (size * 0.5f);
         var shade = ToColour(new Vector3(colour.R, colour.G, colour.B), ToByte(colour.A));
-        Rlgl.Color4ub(shade.R, shade.G, shade.B, shade.A);
+        RlglVertices.Color4ub(shade.R, shade.G, shade.B, shade.A);
         var (a, b, c, d) = (centre - right - up, centre + right - up, centre + right + up, centre - right + up);
         if (_viewFlipsWinding)
-        {
-            Triangle(a, c, b);
-            Triangle(a, d, c);
-            return;
-        }
-
-        Triangle(a, b, c);
-        Triangle(a, c, d);
+            Quad(a, d, c, b);
+        else
+            Quad(a, b, c, d);
     }
 
     /// <summary>Ends the opaque part: what follows blends over it without hiding what lies behind.</summary>
@@ -128,7 +128,7 @@ internal sealed class WorldPainter
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
     }
 
     public void End()
@@ -146,13 +146,14 @@ internal sealed class WorldPainter
     {
         var last = default(RayColor);
         var hasColour = false;
-        for (var index = 0; index < indices.Length; index += 3)
+        for (var index = 0; index < indices.Length; index += 4)
         {
-            var second = flip ? indices[index + 2] : indices[index + 1];
-            var third = flip ? indices[index + 1] : indices[index + 2];
+            var second = flip ? indices[index + 3] : indices[index + 1];
+            var fourth = flip ? indices[index + 1] : indices[index + 3];
             Vertex(indices[index], ref last, ref hasColour);
             Vertex(second, ref last, ref hasColour);
-            Vertex(third, ref last, ref hasColour);
+            Vertex(indices[index + 2], ref last, ref hasColour);
+            Vertex(fourth, ref last, ref hasColour);
         }
     }
 
@@ -161,13 +162,13 @@ internal sealed class WorldPainter
         var colour = _colours[index];
         if (!hasColour || colour.R != last.R || colour.G != last.G || colour.B != last.B || colour.A != last.A)
         {
-            Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+            RlglVertices.Color4ub(colour.R, colour.G, colour.B, colour.A);
             last = colour;
             hasColour = true;
         }
 
         var position = _shaded[index];
-        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+        RlglVertices.Vertex3f(position.X, position.Y, position.Z);
     }
 
     private Vector3 Light(Vector3 normal) => _ambient + (_lightColour * MathF.Max(0f, Vector3.Dot(normal, _towardLight)));
@@ -178,19 +179,24 @@ internal sealed class WorldPainter
         return new Vector3(0.5f * MathF.Sin(radians), 0f, -0.5f * MathF.Cos(radians));
     }
 
-    private static void Triangle(Vector3 a, Vector3 b, Vector3 c)
+    private static void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
-        Rlgl.Vertex3f(a.X, a.Y, a.Z);
-        Rlgl.Vertex3f(b.X, b.Y, b.Z);
-        Rlgl.Vertex3f(c.X, c.Y, c.Z);
+        RlglVertices.Vertex3f(a.X, a.Y, a.Z);
+        RlglVertices.Vertex3f(b.X, b.Y, b.Z);
+        RlglVertices.Vertex3f(c.X, c.Y, c.Z);
+        RlglVertices.Vertex3f(d.X, d.Y, d.Z);
     }
 
-    private void EnsureScratch(int count)
+    private void EnsureScratch(int vertices, int normals)
     {
-        if (_shaded.Length >= count)
-            return;
-        _shaded = new Vector3[count];
-        _colours = new RayColor[count];
+        if (_shaded.Length < vertices)
+        {
+            _shaded = new Vector3[vertices];
+            _colours = new RayColor[vertices];
+        }
+
+        if (_shades.Length < normals)
+            _shades = new RayColor[normals];
     }
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0f, 1f) * 255f) + 0.5f);
