@@ -6,6 +6,11 @@ Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();
 Console.WriteLine("Timer frame cost (half wall-clock, half game-time timers, ticking every 0.05 s of 60 fps frames)");
 Print("timers", TimerBenchmark.Run(500), TimerBenchmark.Run(5_000));
+Console.WriteLine();
+Console.WriteLine("Tween frame cost (1,000 running shortcut tweens on transforms, endless loops)");
+Print("tweens", TweenBenchmark.Run(1_000));
+Console.WriteLine("Same, with the tweens of 25 objects (100 tweens) killed and started again from the pool every frame");
+Print("tweens", TweenBenchmark.Run(1_000, restartedObjectsPerFrame: 25));
 
 static void Print(string counted, params FrameFigures[] rows)
 {
