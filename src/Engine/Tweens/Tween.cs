@@ -47,6 +47,9 @@ public readonly struct Tween
     public static Tween To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration, object? target = null) =>
         To<Quaternion, QuaternionMath>(getter, setter, end, duration, target);
 
+    public static Tween To(Func<Color> getter, Action<Color> setter, Color end, float duration, object? target = null) =>
+        To<Color, ColorMath>(getter, setter, end, duration, target);
+
     /// <summary>An empty sequence of the current world, to fill before its first frame.</summary>
     public static Sequence Sequence()
     {
@@ -54,8 +57,9 @@ public readonly struct Tween
         return new Sequence(core);
     }
 
-    /// <summary>Stops every tween and sequence aimed at the target, without final values or completion callbacks unless asked; tells how many.</summary>
-    public static int Kill(object target, bool complete = false) => EngineContext.Current.Tweens.Kill(target, complete);
+    /// <summary>Stops every tween and sequence aimed at the target, without final values or completion callbacks unless asked; tells how many (none for no target).</summary>
+    public static int Kill(object? target, bool complete = false) =>
+        target == null ? 0 : EngineContext.Current.Tweens.Kill(target, complete);
 
     /// <summary>
     /// A tween whose getter and setter take the target itself, so they can be static lambdas and the

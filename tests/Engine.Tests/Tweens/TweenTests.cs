@@ -252,6 +252,20 @@ public class TweenTests
         Assert.Equal(new Vector3(4f, 5f, 6f), car.Position);
     }
 
+    [Theory]
+    [InlineData(Ease.Linear, 0.5f)]
+    [InlineData(Ease.OutBack, 1f)]
+    public void Colours_blend_channel_by_channel_and_never_past_the_end_colour(Ease ease, float expectedRed)
+    {
+        using var host = new HeadlessHost();
+        var colour = new Color(0f, 1f, 0f, 0f);
+        Tween.To(() => colour, value => colour = value, new Color(1f, 1f, 1f), 1f).SetEase(ease);
+
+        host.Step(0.5f);
+
+        Assert.Equal(new Color(expectedRed, 1f, expectedRed, expectedRed), colour);
+    }
+
     private static void AssertClose(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }
