@@ -5,7 +5,7 @@ internal sealed class CallbackTween : TweenCore
 {
     protected override bool Capture() => true;
 
-    protected override void RenderAt(float playTime)
+    protected override void RenderAt(double playTime)
     {
     }
 }

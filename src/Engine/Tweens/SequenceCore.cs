@@ -53,7 +53,7 @@ internal sealed class SequenceCore : TweenCore
 
     protected override bool Capture() => true;
 
-    protected override void RenderAt(float playTime)
+    protected override void RenderAt(double playTime)
     {
         var (loop, position) = Locate(playTime);
         while (_loop < loop)
@@ -68,13 +68,13 @@ internal sealed class SequenceCore : TweenCore
         Sweep(position);
     }
 
-    private (int Loop, float Position) Locate(float playTime)
+    private (int Loop, float Position) Locate(double playTime)
     {
         if (Duration <= 0f)
             return (IsInfinite ? 0 : Loops - 1, 0f);
 
-        var loop = (int)MathF.Floor(playTime / Duration);
-        var local = Math.Clamp(playTime - loop * Duration, 0f, Duration);
+        var loop = (int)Math.Floor(playTime / Duration);
+        var local = Math.Clamp((float)(playTime - (double)loop * Duration), 0f, Duration);
         if (!IsInfinite && loop >= Loops)
         {
             loop = Loops - 1;

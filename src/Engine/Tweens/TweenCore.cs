@@ -52,8 +52,8 @@ internal abstract class TweenCore
     /// <summary>Delay and every loop; only meaningful for finite loops.</summary>
     public float Span => Delay + Duration * Loops;
 
-    /// <summary>Time since it was made, for a tween the system advances itself.</summary>
-    private float Time { get; set; }
+    /// <summary>Time since it was made, for a tween the system advances itself; a double, so endless loops keep their pace for days.</summary>
+    private double Time { get; set; }
 
     private Stack<TweenCore>? Pool { get; set; }
 
@@ -97,7 +97,7 @@ internal abstract class TweenCore
     /// Shows the tween at a time from its beginning, delay included. Playing forward starts it and
     /// completes it; playing backward (a sequence going back in a yoyo loop) only moves the value.
     /// </summary>
-    public void GoTo(float time, bool backward)
+    public void GoTo(double time, bool backward)
     {
         if (!HasStarted)
         {
@@ -108,7 +108,7 @@ internal abstract class TweenCore
                 return;
         }
 
-        var playTime = Math.Max(time - Delay, 0f);
+        var playTime = Math.Max(time - Delay, 0.0);
         var isEnd = !IsInfinite && playTime >= Duration * Loops;
         RenderAt(isEnd ? Duration * Loops : playTime);
         if (!IsAlive || backward)
@@ -130,7 +130,7 @@ internal abstract class TweenCore
             return;
         if (IsInfinite)
             Loops = CurrentLoop() + 1;
-        GoTo(float.PositiveInfinity, backward: false);
+        GoTo(double.PositiveInfinity, backward: false);
     }
 
     /// <summary>Stops where it stands: no final value, no completion.</summary>
@@ -147,7 +147,7 @@ internal abstract class TweenCore
     {
         IsComplete = false;
         if (HasStarted)
-            RenderAt(0f);
+            RenderAt(0.0);
     }
 
     public void ClearCompletion() => IsComplete = false;
@@ -172,7 +172,7 @@ internal abstract class TweenCore
         Ease = Ease.OutQuad;
         Started = null;
         Completed = null;
-        Time = 0f;
+        Time = 0.0;
         Pool!.Push(this);
     }
 
@@ -180,7 +180,7 @@ internal abstract class TweenCore
     protected abstract bool Capture();
 
     /// <summary>Shows the tween at a time after its delay, at most the end of its last loop.</summary>
-    protected abstract void RenderAt(float playTime);
+    protected abstract void RenderAt(double playTime);
 
     protected void Fail(Exception exception)
     {

@@ -58,15 +58,15 @@ internal sealed class ValueTween<T, TMath> : TweenCore
         return true;
     }
 
-    protected override void RenderAt(float playTime)
+    protected override void RenderAt(double playTime)
     {
         var loop = IsInfinite ? 0 : Loops - 1;
         var progress = 1f;
         if (Duration > 0f)
         {
             var loops = playTime / Duration;
-            loop = (int)MathF.Floor(loops);
-            progress = loops - loop;
+            loop = (int)Math.Floor(loops);
+            progress = (float)(loops - loop);
             if (!IsInfinite && loop >= Loops)
             {
                 loop = Loops - 1;

@@ -73,7 +73,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void Endless_loops_run_until_killed()
+    public void Endless_loops_run_at_their_pace_until_killed_even_after_days()
     {
         using var host = new HeadlessHost();
         var gauge = new Gauge();
@@ -82,10 +82,13 @@ public class TweenTests
         host.RunFor(100.5, Quarter);
         Assert.True(tween.IsActive);
         Assert.Equal(0.5f, gauge.Value, 4);
+        host.Step(86_400f);
+        host.Step(0.1f);
+        Assert.Equal(0.6f, gauge.Value, 4);
 
         tween.Kill();
         host.Step(Quarter);
-        Assert.Equal((0.5f, 0), (gauge.Value, gauge.Completions));
+        Assert.Equal((0.6f, 0), (gauge.Value, gauge.Completions));
     }
 
     [Fact]
