@@ -7,6 +7,11 @@ Console.WriteLine();
 Console.WriteLine("Timer frame cost (half wall-clock, half game-time timers, ticking every 0.05 s of 60 fps frames)");
 Print("timers", TimerBenchmark.Run(500), TimerBenchmark.Run(5_000));
 Console.WriteLine();
+Console.WriteLine("Particle frame cost (looping emitters of 64 particles, 60 a second, living 1 s)");
+// A first run lets the simulation reach its optimised code, which short runs of few emitters never do.
+ParticleBenchmark.Run(100);
+Print("emitters", ParticleBenchmark.Run(10), ParticleBenchmark.Run(100));
+Console.WriteLine();
 Console.WriteLine("Tween frame cost (1,000 running shortcut tweens on transforms, endless loops)");
 Print("tweens", TweenBenchmark.Run(1_000));
 Console.WriteLine("Same, with the tweens of 25 objects (100 tweens) killed and started again from the pool every frame");

@@ -1,7 +1,10 @@
+using Engine.Audio;
 using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Threading;
 using Engine.Tweens;
 
@@ -29,6 +32,8 @@ public sealed class EngineContext
         ResourceRoot = options.ResourceRoot ?? Path.Combine(AppContext.BaseDirectory, "Resources");
         SyncContext = new MainThreadContext();
         Loop = new FrameLoop(this);
+        AudioSystem = new AudioSystem(this);
+        Loop.AddSystem(FrameStage.Drawing, AudioSystem);
     }
 
     public static EngineContext Current { get; private set; } = new(new EngineOptions());
@@ -48,6 +53,12 @@ public sealed class EngineContext
     public ScreenState Screen { get; } = new();
 
     public MainThreadContext SyncContext { get; }
+
+    public RenderWorld RenderWorld { get; } = new();
+
+    public PhysicsWorld PhysicsWorld { get; } = new();
+
+    public AudioSystem AudioSystem { get; }
 
     internal Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
 

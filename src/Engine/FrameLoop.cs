@@ -41,6 +41,8 @@ internal sealed class FrameLoop
 
     public RoutineScheduler Routines { get; }
 
+    public EngineContext Context => _context;
+
     public Scene ActiveScene { get; private set; }
 
     public long FrameCount { get; private set; }
