@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Interface;
 using Engine.Physics;
 using Engine.Platform;
 using Engine.Rendering;
@@ -34,6 +35,9 @@ public sealed class EngineContext
         Loop = new FrameLoop(this);
         AudioSystem = new AudioSystem(this);
         Loop.AddSystem(FrameStage.Drawing, AudioSystem);
+        Interface = new InterfaceSystem(this);
+        Loop.AddSystem(FrameStage.Interface, Interface.InputStage);
+        Loop.AddSystem(FrameStage.Drawing, Interface.DrawingStage);
     }
 
     public static EngineContext Current { get; private set; } = new(new EngineOptions());
@@ -60,6 +64,11 @@ public sealed class EngineContext
 
     public AudioSystem AudioSystem { get; }
 
+    public InterfaceSystem Interface { get; }
+
+    /// <summary>How labels measure text; the desktop host puts its font's metrics here.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new HeadlessTextMeasurer();
+
     internal Dictionary<int, (string Name, Action Build)> SceneBuilders { get; } = new();
 
     internal FrameLoop Loop { get; }
@@ -71,7 +80,11 @@ public sealed class EngineContext
     public void MakeCurrent()
     {
         if (Current != this)
+        {
             Current.Loop.Dispose();
+            Current.AudioSystem.Close();
+        }
+
         Current = this;
     }
 

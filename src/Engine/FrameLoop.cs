@@ -6,9 +6,9 @@ namespace Engine;
 
 /// <summary>
 /// The world of one host: its scenes and objects, and the frame in this order: input; queued
-/// main-thread continuations; scene loads; started notices; frame update; routines waiting for the
-/// next frame, for seconds or a condition; tweens; navigation; path movers; late update; drawing;
-/// routines waiting for the end of the frame; deferred destroys.
+/// main-thread continuations; scene loads; started notices; the interface's pointer; frame update;
+/// routines waiting for the next frame, for seconds or a condition; tweens; navigation; path movers;
+/// late update; drawing; routines waiting for the end of the frame; deferred destroys.
 /// </summary>
 internal sealed class FrameLoop
 {
@@ -71,6 +71,7 @@ internal sealed class FrameLoop
         _context.SyncContext.Pump();
         AdvanceSceneLoads();
         RunStarts();
+        RunSystems(FrameStage.Interface);
         RunUpdaters(_frameUpdaters, late: false);
         Routines.ResumeDue();
         RunSystems(FrameStage.Tweens);

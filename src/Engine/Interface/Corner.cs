@@ -1,0 +1,9 @@
+namespace Engine.Interface;
+
+public enum Corner
+{
+    UpperLeft,
+    UpperRight,
+    LowerLeft,
+    LowerRight,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Interface;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Interface;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Engine.Interface;
+
+namespace Engine.Tests.Interface;
+
+public class InterfaceDrawListTests
+{
+    [Fact]
+    public void The_draw_list_is_in_screen_pixels_in_hierarchy_order_with_clips_and_group_alpha()
+    {
+        using var scene = new InterfaceScene(1280, 720);
+        var low = InterfaceScene.Canvas(sortOrder: -1).Transform;
+        var root = InterfaceScene.Canvas().Transform;
+        var panel = InterfaceScene.Panel(root, "panel", 300f, 150f, 600f, 300f);
+        panel.Color = Color.FromHex("#203040");
+        panel.CornerRadius = 30f;
+        panel.SceneObject.AddComponent<AlphaGroup>(group => group.Alpha = 0.5f);
+        panel.SceneObject.AddComponent<RectMask>(mask => mask.Padding = new Vector4(0f, 0f, 300f, 0f));
+        var bar = InterfaceScene.Panel(panel.Transform, "bar", 0f, 0f, 600f, 60f);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 1.5f;
+        var coin = InterfaceScene.Panel(panel.Transform, "coin", 0f, 60f, 60f, 60f);
+        coin.Icon = IconShape.Coin;
+        coin.Color = Color.White.WithAlpha(0.8f);
+        var label = InterfaceScene.Element(panel.Transform, "label", 0f, 120f, 600f, 60f).SceneObject.AddComponent<Label>();
+        label.Text = "Lobby";
+        label.FontSize = 30f;
+        var button = scene.Button(root, "button", 0f, 0f, 150f, 75f);
+        button.Interactable = false;
+        InterfaceScene.Panel(low, "backdrop", 0f, 0f, 1920f, 1080f).Color = Color.Black;
+        var hidden = InterfaceScene.Panel(root, "hidden", 0f, 0f, 10f, 10f);
+        hidden.SceneObject.SetActive(false);
+
+        scene.Host.Step();
+        var commands = scene.Host.Context.Interface.DrawList.Commands.ToArray();
+
+        Assert.Equal(
+            new[]
+            {
+                InterfaceDrawKind.Rectangle, InterfaceDrawKind.Rectangle, InterfaceDrawKind.PushClip, InterfaceDrawKind.Fill,
+                InterfaceDrawKind.Icon, InterfaceDrawKind.Text, InterfaceDrawKind.PopClip, InterfaceDrawKind.Rectangle,
+            },
+            commands.Select(command => command.Kind));
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 1280f, 720f), commands[0].Rect);
+        InterfaceRectTests.AssertRect(new RectF(200f, 100f, 400f, 200f), commands[1].Rect);
+        Assert.Equal(20f, commands[1].CornerRadius, 3);
+        Assert.Equal(0.5f, commands[1].Color.A, 3);
+        InterfaceRectTests.AssertRect(new RectF(200f, 100f, 200f, 200f), commands[2].Rect);
+        Assert.Equal(1f, commands[3].FillAmount);
+        Assert.Equal(0.4f, commands[4].Color.A, 3);
+        Assert.Equal(("Lobby", 20f), (commands[5].Text, commands[5].FontSize));
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 1280f, 720f), commands[6].Rect);
+        Assert.Equal(ColorTint.Default.Disabled, commands[7].Color);
+    }
+
+    [Fact]
+    public void A_hovered_button_draws_its_hover_tint_and_a_held_one_its_pressed_tint()
+    {
+        using var scene = new InterfaceScene();
+        scene.Button(InterfaceScene.Canvas().Transform, "button", 0f, 0f, 200f, 100f);
+        var interfaceSystem = scene.Host.Context.Interface;
+
+        scene.Host.Input.MovePointer(50f, 50f);
+        scene.Host.Step();
+        var hover = interfaceSystem.DrawList[0].Color;
+        scene.Host.Input.Press();
+        scene.Host.Step();
+        var pressed = interfaceSystem.DrawList[0].Color;
+        scene.Host.Input.MovePointer(500f, 500f);
+        scene.Host.Input.Release();
+        scene.Host.Step();
+
+        Assert.Equal(ColorTint.Default.Hover, hover);
+        Assert.Equal(ColorTint.Default.Pressed, pressed);
+        Assert.Equal(ColorTint.Default.Normal, interfaceSystem.DrawList[0].Color);
+    }
+}
