@@ -264,9 +264,13 @@ public sealed class ShippedContentTests
     public static TheoryData<string> Languages => new() { "English", "Russian" };
 
     private static Dictionary<string, string> Texts(string language) =>
-        JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, $"Localization/Content.{language}.json")))
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, $"Localization/{language}.json")))
             .RootElement.GetProperty("Values").EnumerateArray()
             .ToDictionary(entry => entry.GetProperty("Key").GetString()!, entry => entry.GetProperty("Value").GetString()!);
+
+    private static HashSet<string> ContentKeys() =>
+        Directory.GetFiles(Path.Combine(Root, "Data"), "*.json", SearchOption.AllDirectories)
+            .SelectMany(file => UsedKeys(JsonDocument.Parse(File.ReadAllText(file)).RootElement)).ToHashSet();
 
     private static IEnumerable<string> UsedKeys(JsonElement element)
     {
@@ -285,8 +289,7 @@ public sealed class ShippedContentTests
     public void Every_text_key_the_content_uses_has_a_text(string language)
     {
         var texts = Texts(language);
-        var used = Directory.GetFiles(Path.Combine(Root, "Data"), "*.json", SearchOption.AllDirectories)
-            .SelectMany(file => UsedKeys(JsonDocument.Parse(File.ReadAllText(file)).RootElement)).ToHashSet();
+        var used = ContentKeys();
 
         Assert.DoesNotContain(used, key => !texts.ContainsKey(key));
         Assert.DoesNotContain(used, key => key.Any(char.IsUpper));
@@ -298,10 +301,11 @@ public sealed class ShippedContentTests
     public void Russian_texts_are_translated_rather_than_copied()
     {
         var english = Texts("English");
-        foreach (var (key, value) in Texts("Russian"))
+        var russian = Texts("Russian");
+        foreach (var key in ContentKeys())
         {
             if (english[key].Any(char.IsAsciiLetter))
-                Assert.True(value.Any(letter => letter is >= 'А' and <= 'я'), $"{key}: \"{value}\"");
+                Assert.True(russian[key].Any(letter => letter is >= 'А' and <= 'я'), $"{key}: \"{russian[key]}\"");
         }
     }
 
