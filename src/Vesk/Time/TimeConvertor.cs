@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vesk.Localization.Localized;
 using Vesk.ScientificNotation;
 
 namespace Vesk.Time;
@@ -10,11 +11,21 @@ public static class TimeConvertor
     private const int _secondsPerHour = 3600;
     private const int _secondsPerMinute = 60;
 
-    public static string ToString(double seconds, TimeFormat format) =>
-        ToString(seconds, format, TimeSuffixes.None);
+    private static readonly LocalizedValue _shortDay = new("short.day");
+    private static readonly LocalizedValue _shortHour = new("short.hour");
+    private static readonly LocalizedValue _shortMinute = new("short.minute");
+    private static readonly LocalizedValue _shortSecond = new("short.second");
+
+    private static TimeSuffixes CurrentSuffixes => new(
+        _shortDay.Value ?? string.Empty,
+        _shortHour.Value ?? string.Empty,
+        _shortMinute.Value ?? string.Empty,
+        _shortSecond.Value ?? string.Empty);
+
+    public static string ToString(double seconds, TimeFormat format) => ToString(seconds, format, CurrentSuffixes);
 
     /// <summary>The two largest units of a whole number of seconds, for the offline-earnings window.</summary>
-    public static string GetStringTime(double seconds) => GetStringTime(seconds, TimeSuffixes.None);
+    public static string GetStringTime(double seconds) => GetStringTime(seconds, CurrentSuffixes);
 
     internal static string GetStringTime(double seconds, TimeSuffixes suffixes) =>
         TwoValuesWithText((int)seconds, suffixes);

@@ -1,4 +1,7 @@
+using Engine.Platform;
+using Vesk.Tests.Localization;
 using Vesk.Time;
+using static Vesk.Tests.Localization.LocalizationWorld;
 
 namespace Vesk.Tests.Time;
 
@@ -49,6 +52,22 @@ public class TimeConvertorTests
     {
         Assert.Equal("1d : 01h", TimeConvertor.GetStringTime(90061.7, _units));
         Assert.Equal("01h : 02m", TimeConvertor.GetStringTime(3725, _units));
+    }
+
+    [Fact]
+    public void UnitsAreWrittenInTheCurrentLanguage()
+    {
+        using var scope = new CultureScope("");
+        using var world = new LocalizationWorld(SystemLanguage.English,
+            ("English", Table(("short.day", "d"), ("short.hour", "h"), ("short.minute", "m"), ("short.second", "s"))),
+            ("Russian", Table(("short.day", "д"), ("short.hour", "ч"), ("short.minute", "м"), ("short.second", "с"))));
+        world.Start(Automatic(SystemLanguage.English));
+        Assert.Equal("02m : 05s", TimeConvertor.ToString(125, TimeFormat.TwoValuesWithText));
+
+        world.Service.SetLanguage(SystemLanguage.Russian);
+
+        Assert.Equal("02м : 05с", TimeConvertor.ToString(125, TimeFormat.TwoValuesWithText));
+        Assert.Equal("1д : 01ч", TimeConvertor.GetStringTime(90061));
     }
 
     [Fact]

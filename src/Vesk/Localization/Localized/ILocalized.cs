@@ -1,0 +1,6 @@
+namespace Vesk.Localization.Localized;
+
+public interface ILocalized
+{
+    void SetValue(string value);
+}
