@@ -101,7 +101,7 @@ public sealed class DesktopHost : IDisposable
             SynchronizationContext.SetSynchronizationContext(Context.SyncContext);
         Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         ApplyFrameRate();
-        _input.Feed(RaylibDevices.Read(), Raylib.GetScreenHeight());
+        _input.Feed(RaylibDevices.Read());
         Context.RunFrame(NextDeltaTime());
         if (Context.Application.IsQuitRequested)
             Quit();

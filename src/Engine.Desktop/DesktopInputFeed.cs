@@ -6,7 +6,8 @@ namespace Engine.Desktop;
 /// <summary>
 /// Turns what the window's mouse and keyboard hold now into the engine's input events, the same ones a
 /// test scripts: a move when the pointer moved, a press or release when a button or key changed, a wheel
-/// turn. Pointer positions are flipped to count from the bottom-left corner, as touches do.
+/// turn. Pointer positions stay in window pixels from the top-left corner, y down, as the interface and
+/// the camera read them.
 /// </summary>
 internal sealed class DesktopInputFeed
 {
@@ -23,9 +24,9 @@ internal sealed class DesktopInputFeed
         _state = state;
     }
 
-    public void Feed(in DeviceSample sample, int screenHeight)
+    public void Feed(in DeviceSample sample)
     {
-        var pointer = new Vector2(sample.Pointer.X, screenHeight - sample.Pointer.Y);
+        var pointer = sample.Pointer;
         if (_pointer != pointer)
         {
             _state.Enqueue(InputEvent.PointerMoved(pointer));

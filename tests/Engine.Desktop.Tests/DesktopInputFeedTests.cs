@@ -6,20 +6,19 @@ namespace Engine.Desktop.Tests;
 
 public sealed class DesktopInputFeedTests
 {
-    private const int ScreenHeight = 720;
     private const int LeftButton = 1 << (int)PointerButton.Left;
 
     [Fact]
-    public void A_left_drag_is_finger_zero_moving_with_positions_from_the_bottom_left()
+    public void A_left_drag_is_finger_zero_moving_with_positions_from_the_top_left()
     {
         using var host = new HeadlessHost();
         var feed = new DesktopInputFeed(host.Context.Input);
 
         Frame(host, feed, new DeviceSample(new Vector2(100f, 20f), LeftButton, 0, 0f));
-        Assert.Equal(new Touch(0, TouchPhase.Began, new Vector2(100f, 700f), Vector2.Zero), Input.Input.GetTouch(0));
+        Assert.Equal(new Touch(0, TouchPhase.Began, new Vector2(100f, 20f), Vector2.Zero), Input.Input.GetTouch(0));
 
         Frame(host, feed, new DeviceSample(new Vector2(130f, 60f), LeftButton, 0, 0f));
-        Assert.Equal(new Touch(0, TouchPhase.Moved, new Vector2(130f, 660f), new Vector2(30f, -40f)), Input.Input.GetTouch(0));
+        Assert.Equal(new Touch(0, TouchPhase.Moved, new Vector2(130f, 60f), new Vector2(30f, 40f)), Input.Input.GetTouch(0));
 
         Frame(host, feed, new DeviceSample(new Vector2(130f, 60f), LeftButton, 0, 0f));
         Assert.Equal(TouchPhase.Stationary, Input.Input.GetTouch(0).Phase);
@@ -58,7 +57,7 @@ public sealed class DesktopInputFeedTests
 
     private static void Frame(HeadlessHost host, DesktopInputFeed feed, DeviceSample sample)
     {
-        feed.Feed(sample, ScreenHeight);
+        feed.Feed(sample);
         host.Step();
     }
 }
