@@ -1,6 +1,17 @@
 using System.Globalization;
 using Hotel.Bench;
 
+if (args.Length > 0 && args[0] == "window")
+{
+    // Needs a display: xvfb-run -a dotnet run -c Release --project bench/Hotel.Bench -- window
+    var window = WindowBenchmark.Run(2_000);
+    Console.WriteLine("Window frame cost (lit boxes through the desktop host against the same boxes in a bare Raylib loop, frame rate unlimited)");
+    Console.WriteLine("     boxes   ours ms/frame   bare ms/frame   ratio   bytes allocated/frame");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{window.Boxes,10}   {window.OursMilliseconds,13:F2}   {window.BareMilliseconds,13:F2}   {window.Ratio,5:F2}   {window.BytesPerFrame,21:F1}"));
+    return;
+}
+
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
 Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();
@@ -11,6 +22,14 @@ Console.WriteLine("Particle frame cost (looping emitters of 64 particles, 60 a s
 // A first run lets the simulation reach its optimised code, which short runs of few emitters never do.
 ParticleBenchmark.Run(100);
 Print("emitters", ParticleBenchmark.Run(10), ParticleBenchmark.Run(100));
+Console.WriteLine();
+Console.WriteLine("Tween frame cost (1,000 running shortcut tweens on transforms, endless loops)");
+Print("tweens", TweenBenchmark.Run(1_000));
+Console.WriteLine("Same, with the tweens of 25 objects (100 tweens) killed and started again from the pool every frame");
+Print("tweens", TweenBenchmark.Run(1_000, restartedObjectsPerFrame: 25));
+Console.WriteLine();
+Console.WriteLine("Interface frame cost (a list of button rows with icon, rich-text label and fill bar, laid out again, hit-tested and drawn every frame)");
+Print("elements", InterfaceBenchmark.Run(200), InterfaceBenchmark.Run(2_000));
 
 static void Print(string counted, params FrameFigures[] rows)
 {
