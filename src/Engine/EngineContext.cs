@@ -80,7 +80,11 @@ public sealed class EngineContext
     public void MakeCurrent()
     {
         if (Current != this)
+        {
             Current.Loop.Dispose();
+            Current.AudioSystem.Close();
+        }
+
         Current = this;
     }
 
