@@ -45,7 +45,9 @@ internal sealed class InterfaceWorld : IDisposable
             var services = new SceneObject("Services");
             services.AddComponent<Service>();
             Ticker = services.AddComponent<TimerTicker>();
-            build(new SceneObject("Root"));
+            var root = new SceneObject("Root");
+            root.AddComponent<Canvas>();
+            build(root);
         });
     }
 
@@ -55,6 +57,14 @@ internal sealed class InterfaceWorld : IDisposable
         var owner = new SceneObject("Text", parent.Transform);
         label = owner.AddComponent<Label>();
         return owner.AddComponent<FormattedLocalizedTmp>(text => text._keyLocalization = key);
+    }
+
+    /// <summary>A click in the middle of the element, over the two frames a tap takes.</summary>
+    public void Click(InterfaceComponent element)
+    {
+        var center = element.Rect.ScreenRect.Center;
+        Host.Input.Tap(center.X, center.Y);
+        Host.Steps(2);
     }
 
     public static SceneObject Child(SceneObject parent, string name) => new(name, parent.Transform);
