@@ -16,6 +16,7 @@ namespace Vesk.Tests.UI;
 internal sealed class InterfaceWorld : IDisposable
 {
     private readonly string _resourceRoot;
+    private Service? _service;
 
     public InterfaceWorld(int screenWidth = 1920, int screenHeight = 1080)
     {
@@ -43,7 +44,7 @@ internal sealed class InterfaceWorld : IDisposable
         Host.BuildScene(() =>
         {
             var services = new SceneObject("Services");
-            services.AddComponent<Service>();
+            _service = services.AddComponent<Service>();
             Ticker = services.AddComponent<TimerTicker>();
             var root = new SceneObject("Root");
             root.AddComponent<Canvas>();
@@ -71,6 +72,13 @@ internal sealed class InterfaceWorld : IDisposable
 
     public void Dispose()
     {
+        // The service waits on the settings' static announcement; leaving it there would reach the next world.
+        if (_service is { IsDestroyed: false })
+        {
+            Component.Destroy(_service);
+            Host.Step();
+        }
+
         Host.Dispose();
         SingletonRegistry.ForgetAll();
         Directory.Delete(_resourceRoot, recursive: true);

@@ -20,10 +20,9 @@ public sealed class CapacityTrackerDisplay : Component
     /// <summary>A tracker given while the display is shown is followed from then on.</summary>
     public void Init(ICapacityTrackable<int> capacityTrackable)
     {
-        var wasFollowing = _isFollowing;
         Unfollow();
         _capacityTrackable = capacityTrackable;
-        if (wasFollowing)
+        if (IsActiveAndEnabled)
             Follow();
     }
 
@@ -33,7 +32,7 @@ public sealed class CapacityTrackerDisplay : Component
 
     private void Follow()
     {
-        if (_capacityTrackable == null)
+        if (_isFollowing || _capacityTrackable == null)
             return;
         Render(0);
         _capacityTrackable.ValueChanged += _render;
