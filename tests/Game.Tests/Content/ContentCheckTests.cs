@@ -1,9 +1,12 @@
 using Engine;
 using Engine.Diagnostics;
 using Game.Core.Data;
+using Game.Core.World.Missions;
+using Game.Core.World.Missions.Data;
 using Game.Core.World.Parkings.Data;
 using Game.Core.World.Rooms.Data;
 using Game.Core.World.Staff.Data;
+using Game.Data;
 using Game.Improved.Data;
 using Game.Tests.Fixtures;
 using Vesk.Common;
@@ -39,6 +42,8 @@ public sealed class ContentCheckTests
         ["a text missing in one language"] = content => content.Russian.Remove("cleaner"),
         ["a key in capitals"] = content => content.Parking.Name = "Parking",
         ["no metric table"] = content => content.Metrics = null,
+        ["a mission naming no room"] = content => content.Missions[1].RoomId = 6,
+        ["a mission id twice"] = content => content.Missions[1].Id = 1,
     };
 
     [Theory]
@@ -56,6 +61,8 @@ public sealed class ContentCheckTests
     [InlineData("a key in capitals", "Data/Parkings/Parking1: Name: \"Parking\" has no text in Localization/English",
         "Data/Parkings/Parking1: Name: \"Parking\" has no text in Localization/Russian")]
     [InlineData("no metric table", "Data/ImprovedMetricConfig: _data: is missing")]
+    [InlineData("a mission naming no room", "Data/Missions/1/Mission2: RoomId: names room 6, which is not in Data/Rooms/")]
+    [InlineData("a mission id twice", "Data/Missions/1/Mission2: Id: 1 is already the id of Data/Missions/1/Mission1")]
     public void Each_content_fault_is_reported_and_logged_with_its_asset_and_key(string broken, params string[] faults)
     {
         using var game = new GameHost();
@@ -74,7 +81,7 @@ public sealed class ContentCheckTests
     private sealed class FixtureContent
     {
         private static readonly string[] TextKeys =
-            ["room_1", "room_2", "item_1", "item_2", "description", "cleaner", "parking", "spaces", "metric.head", "metric.profit", "metric.upgrade"];
+            ["room_1", "room_2", "item_1", "item_2", "description", "cleaner", "parking", "spaces", "metric.head", "metric.profit", "metric.upgrade", "mission"];
 
         public readonly List<RoomConfig> Rooms = [Room(1), Room(2)];
         public readonly HotelRoomConfig HotelRoom = new() { Id = 2, BookingTimeInterval = new(60, 120) };
@@ -94,6 +101,12 @@ public sealed class ContentCheckTests
             _data = [new ImprovedMetricData { BonusType = ImprovedBonusType.ServiceProfit, HeadName = "metric.head", ProfitFormat = "metric.profit", UpgradeFormat = "metric.upgrade" }],
         };
 
+        public readonly List<MissionConfig> Missions =
+        [
+            new() { Id = 1, MissionType = MissionType.PlayTime, TargetProgress = 60, Description = "mission" },
+            new() { Id = 2, MissionType = MissionType.UpgradeRoom, RoomId = 2, TargetProgress = 2, Description = "mission" },
+        ];
+
         public RoomConfig Cafe => Rooms[0];
 
         public static RoomConfig Room(int id)
@@ -112,6 +125,8 @@ public sealed class ContentCheckTests
             game.WriteAsset(HotelFixture.GuestRoomFolder, "HotelRoom1", HotelRoom);
             game.WriteAsset(HotelFixture.StaffFolder, "Staff1", Cleaner);
             game.WriteAsset(ParkingFixture.Folder, "Parking1", Parking);
+            for (var index = 0; index < Missions.Count; index++)
+                game.WriteAsset(MissionCollection.ConfigFolder + "1", $"Mission{index + 1}", Missions[index]);
             if (Metrics != null)
                 game.WriteAsset("Data", "ImprovedMetricConfig", Metrics);
             game.WriteAsset("Localization", "English", Texts(English));

@@ -2,12 +2,15 @@ using System.Text.Json;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Serialization;
+using Game.Core.World.Missions;
+using Game.Core.World.Missions.Data;
 using Game.Core.World.Parkings;
 using Game.Core.World.Parkings.Data;
 using Game.Core.World.Rooms;
 using Game.Core.World.Rooms.Data;
 using Game.Core.World.Staff;
 using Game.Core.World.Staff.Data;
+using Game.Data;
 using Game.Improved.Data;
 using Vesk.Common;
 using Vesk.Localization;
@@ -63,7 +66,8 @@ public sealed class ContentCheck
         CheckParkings(Resources.LoadAllNamed<ParkingConfig>(ParkingStateCollection.ConfigFolder));
         CheckMetrics(Resources.Load<ImprovedMetricConfig>(MetricConfigPath));
 
-        // Missions name a room too (RoomId): they go through CheckRoomReference once their configs load here.
+        for (var group = 1; group <= MissionCollection.GroupCount; group++)
+            CheckMissions(Resources.LoadAllNamed<MissionConfig>(MissionCollection.ConfigFolder + group + "/"));
     }
 
     private void LoadLanguage(string path)
@@ -222,6 +226,19 @@ public sealed class ContentCheck
             CheckText(path, "Name", cleaner.Name);
             CheckRoomReference(path, "RoomTrackerIds.X", cleaner.RoomTrackerIds.X);
             CheckRoomReference(path, "RoomTrackerIds.Y", cleaner.RoomTrackerIds.Y);
+        }
+    }
+
+    private void CheckMissions(List<(string Path, MissionConfig Asset)> missions)
+    {
+        var owners = new Dictionary<int, string>();
+        foreach (var (path, mission) in missions)
+        {
+            CheckUniqueId(owners, path, mission.Id);
+            CheckText(path, "Description", mission.Description);
+            // Only the play-time goal counts without a room.
+            if (mission.MissionType != MissionType.PlayTime)
+                CheckRoomReference(path, "RoomId", mission.RoomId);
         }
     }
 
