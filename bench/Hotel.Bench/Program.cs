@@ -11,6 +11,11 @@ Console.WriteLine("Particle frame cost (looping emitters of 64 particles, 60 a s
 // A first run lets the simulation reach its optimised code, which short runs of few emitters never do.
 ParticleBenchmark.Run(100);
 Print("emitters", ParticleBenchmark.Run(10), ParticleBenchmark.Run(100));
+Console.WriteLine();
+Console.WriteLine("Tween frame cost (1,000 running shortcut tweens on transforms, endless loops)");
+Print("tweens", TweenBenchmark.Run(1_000));
+Console.WriteLine("Same, with the tweens of 25 objects (100 tweens) killed and started again from the pool every frame");
+Print("tweens", TweenBenchmark.Run(1_000, restartedObjectsPerFrame: 25));
 
 static void Print(string counted, params FrameFigures[] rows)
 {

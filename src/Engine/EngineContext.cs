@@ -7,6 +7,7 @@ using Engine.Physics;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Threading;
+using Engine.Tweens;
 
 namespace Engine;
 
@@ -16,6 +17,8 @@ namespace Engine;
 /// </summary>
 public sealed class EngineContext
 {
+    private TweenSystem? _tweens;
+
     public EngineContext(EngineOptions options)
     {
         WallClock = options.WallClock ?? new SystemWallClock();
@@ -70,11 +73,18 @@ public sealed class EngineContext
 
     internal FrameLoop Loop { get; }
 
+    /// <summary>The world's tweens, made and added to the frame with the first tween.</summary>
+    internal TweenSystem Tweens => _tweens ??= TweenSystem.AttachTo(this);
+
     /// <summary>Makes this world the one the static facades see; the previous world ends.</summary>
     public void MakeCurrent()
     {
         if (Current != this)
+        {
             Current.Loop.Dispose();
+            Current.AudioSystem.Close();
+        }
+
         Current = this;
     }
 

@@ -6,6 +6,7 @@ namespace Engine.Audio;
 public sealed class MusicSource : Component
 {
     private int _stream;
+    private int _streamGeneration;
     private float _volume = 1f;
 
     public AudioClip? Clip { get; set; }
@@ -19,15 +20,15 @@ public sealed class MusicSource : Component
         get => _volume;
         set
         {
-            _volume = Math.Clamp(value, 0f, 1f);
+            _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
             if (_stream != 0)
-                Device.SetStreamVolume(_stream, _volume);
+                Audio.SetStreamVolume(_streamGeneration, _stream, _volume);
         }
     }
 
-    public bool IsPlaying => _stream != 0 && Device.IsStreamPlaying(_stream);
+    public bool IsPlaying => _stream != 0 && Audio.IsStreamPlaying(_streamGeneration, _stream);
 
-    private IAudioDevice Device => SceneObject.Loop.Context.AudioSystem.Device;
+    private AudioSystem Audio => SceneObject.Loop.Context.AudioSystem;
 
     /// <summary>Plays the clip from its start, also when it was already playing.</summary>
     public void Play()
@@ -45,14 +46,15 @@ public sealed class MusicSource : Component
             return;
         }
 
-        _stream = Device.StartStream(Clip, Loop, _volume);
+        _stream = Audio.StartStream(Clip, Loop, _volume);
+        _streamGeneration = Audio.Generation;
     }
 
     public void Stop()
     {
         if (_stream == 0)
             return;
-        Device.StopStream(_stream);
+        Audio.StopStream(_streamGeneration, _stream);
         _stream = 0;
     }
 

@@ -11,7 +11,7 @@ public sealed class SoundPlayer : Component
     public float Volume
     {
         get => _volume;
-        set => _volume = Math.Clamp(value, 0f, 1f);
+        set => _volume = ClampVolume(value);
     }
 
     /// <summary>Plays the clip to its end; a player that is not active and enabled plays nothing.</summary>
@@ -25,6 +25,8 @@ public sealed class SoundPlayer : Component
 
         if (!IsActiveAndEnabled)
             return;
-        SceneObject.Loop.Context.AudioSystem.Device.PlayOneShot(clip, Math.Clamp(volume * _volume, 0f, 1f));
+        SceneObject.Loop.Context.AudioSystem.PlayOneShot(clip, ClampVolume(volume * _volume));
     }
+
+    private static float ClampVolume(float volume) => float.IsNaN(volume) ? 0f : Math.Clamp(volume, 0f, 1f);
 }

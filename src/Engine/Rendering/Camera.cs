@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 
 namespace Engine.Rendering;
 
@@ -10,6 +11,13 @@ namespace Engine.Rendering;
 public sealed class Camera : Component
 {
     private const float DegreesToRadians = MathF.PI / 180f;
+    private const float MinimumNear = 0.001f;
+    private const float MinimumDepth = 0.001f;
+    private const float MinimumSize = 0.001f;
+    private const float MinimumFieldOfView = 1f;
+    private const float MaximumFieldOfView = 179f;
+
+    private bool _reportedBadSettings;
 
     /// <summary>The first enabled camera on an active object flagged main, or else the first such camera.</summary>
     public static Camera? Main => EngineContext.Current.RenderWorld.MainCamera;
@@ -61,9 +69,19 @@ public sealed class Camera : Component
     {
         get
         {
+            var near = Math.Max(Near, MinimumNear);
+            var far = Math.Max(Far, near + MinimumDepth);
+            var size = Math.Max(OrthographicSize, MinimumSize);
+            var fieldOfView = Math.Clamp(FieldOfView, MinimumFieldOfView, MaximumFieldOfView);
+            if (!_reportedBadSettings && (near != Near || far != Far || (Orthographic ? size != OrthographicSize : fieldOfView != FieldOfView)))
+            {
+                _reportedBadSettings = true;
+                Log.Warning($"The camera on \"{Transform.Path}\" has a view that cannot be drawn; it is drawn with the nearest one that can.");
+            }
+
             if (Orthographic)
-                return Matrix4x4.CreateOrthographic(2f * OrthographicSize * Aspect, 2f * OrthographicSize, Near, Far);
-            return Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * DegreesToRadians, Aspect, Near, Far);
+                return Matrix4x4.CreateOrthographic(2f * size * Aspect, 2f * size, near, far);
+            return Matrix4x4.CreatePerspectiveFieldOfView(fieldOfView * DegreesToRadians, Aspect, near, far);
         }
     }
 

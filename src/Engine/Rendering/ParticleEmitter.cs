@@ -139,15 +139,20 @@ public sealed class ParticleEmitter : Component
         if (_cycleTime < Duration)
             return;
 
-        if (Loop)
-            Play();
-        else
+        if (!Loop)
+        {
             IsPlaying = false;
+            return;
+        }
+
+        // The next cycle keeps the time this frame ran past the end and the emission still owed.
+        _cycleTime -= Duration;
+        Emit(Burst);
     }
 
     private Vector3 RandomDirection()
     {
-        var random = SceneObject.Loop.Context.Random;
+        var random = SceneObject.Loop.Context.RenderWorld.EffectsRandom;
         var tilt = random.Range(0f, SpreadAngle) * DegreesToRadians;
         var turn = random.Range(0f, 2f * MathF.PI);
         var sine = MathF.Sin(tilt);

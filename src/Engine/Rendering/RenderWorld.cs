@@ -8,6 +8,8 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class RenderWorld
 {
+    private const int EffectsSeed = 7;
+
     private readonly List<Camera> _cameras = new();
     private readonly List<PrimitiveRenderer> _renderers = new();
     private readonly List<ParticleEmitter> _emitters = new();
@@ -53,6 +55,9 @@ public sealed class RenderWorld
             return Lighting.Default;
         }
     }
+
+    /// <summary>Effects draw from their own numbers, so a burst never shifts the game's seeded draws.</summary>
+    internal Clocks.SeededRandomSource EffectsRandom { get; } = new(EffectsSeed);
 
     internal void Add(Camera camera) => _cameras.Add(camera);
 

@@ -81,6 +81,42 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_device_that_fails_after_opening_leaves_the_game_silent_instead_of_throwing_into_it()
+    {
+        using var host = new HeadlessHost();
+        var failing = new FailingDevice();
+        host.Context.AudioSystem.UseDevice(failing);
+        var music = Music(loop: true);
+        music.Play();
+
+        failing.IsBroken = true;
+        host.Steps(3);
+        music.Volume = 0.5f;
+        new SceneObject("sounds").AddComponent<SoundPlayer>().PlayOneShot(HalfSecond);
+        music.Play();
+
+        Assert.True(music.IsPlaying);
+        Assert.IsType<SilentAudioDevice>(host.Context.AudioSystem.Device);
+        Assert.Single(host.Log.Entries, entry => entry.Message.Contains("unplugged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_stream_from_a_replaced_device_neither_plays_on_nor_stops_the_new_devices_music()
+    {
+        using var host = new HeadlessHost();
+        var first = Music(loop: true);
+        first.Play();
+
+        host.Context.AudioSystem.UseDevice(new SilentAudioDevice());
+        var second = Music(loop: true);
+        second.Play();
+        first.Stop();
+
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying);
+    }
+
+    [Fact]
     public void Playing_without_a_clip_is_logged_and_plays_nothing()
     {
         using var host = new HeadlessHost();
@@ -100,6 +136,31 @@ public class AudioSourceTests
             source.Clip = HalfSecond;
             source.Loop = loop;
         });
+
+    private sealed class FailingDevice : IAudioDevice
+    {
+        private readonly SilentAudioDevice _inner = new();
+
+        public bool IsBroken { get; set; }
+
+        public bool Open() => _inner.Open();
+
+        public void Close() => _inner.Close();
+
+        public int StartStream(AudioClip clip, bool loop, float volume) => Check()._inner.StartStream(clip, loop, volume);
+
+        public void StopStream(int stream) => Check()._inner.StopStream(stream);
+
+        public void SetStreamVolume(int stream, float volume) => Check()._inner.SetStreamVolume(stream, volume);
+
+        public bool IsStreamPlaying(int stream) => Check()._inner.IsStreamPlaying(stream);
+
+        public void PlayOneShot(AudioClip clip, float volume) => Check()._inner.PlayOneShot(clip, volume);
+
+        public void Update(float deltaTime) => Check()._inner.Update(deltaTime);
+
+        private FailingDevice Check() => IsBroken ? throw new InvalidOperationException("headset unplugged") : this;
+    }
 
     private sealed class UnopenableDevice(bool throws) : IAudioDevice
     {

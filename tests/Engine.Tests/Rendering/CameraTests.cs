@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Headless;
 using Engine.Rendering;
 
@@ -80,6 +81,29 @@ public class CameraTests
 
         overlay.Enabled = false;
         Assert.Null(Engine.Rendering.Camera.Main);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 0.3f, 1000f, 5f)]
+    [InlineData(false, 180f, 0.3f, 1000f, 5f)]
+    [InlineData(false, 60f, 0f, 1000f, 5f)]
+    [InlineData(false, 60f, 10f, 10f, 5f)]
+    [InlineData(true, 60f, 0.3f, 1000f, 0f)]
+    public void A_view_that_cannot_be_drawn_is_drawn_with_the_nearest_one_that_can_and_said_once(
+        bool orthographic, float fieldOfView, float near, float far, float size)
+    {
+        using var host = new HeadlessHost();
+        var camera = Camera(orthographic);
+        camera.FieldOfView = fieldOfView;
+        camera.Near = near;
+        camera.Far = far;
+        camera.OrthographicSize = size;
+
+        var first = camera.ProjectionMatrix;
+        _ = camera.ProjectionMatrix;
+
+        Assert.False(float.IsNaN(first.M11) || float.IsInfinity(first.M11) || float.IsInfinity(first.M33));
+        Assert.Single(host.Log.Entries, entry => entry.Level == LogLevel.Warning);
     }
 
     private static Camera IsometricCamera(bool orthographic)

@@ -60,6 +60,28 @@ public class ParticleEmitterTests
         Assert.Equal(10, emitter.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(0.1f, 30)]
+    [InlineData(0.3f, 30)]
+    public void A_looping_emitter_keeps_its_rate_across_cycles_whatever_the_frame_length(float step, int expected)
+    {
+        using var host = new HeadlessHost();
+        var emitter = Emitter(e =>
+        {
+            e.Burst = 0;
+            e.Rate = 3f;
+            e.Lifetime = 100f;
+            e.Duration = 0.5f;
+            e.Loop = true;
+            e.Capacity = 100;
+        });
+
+        emitter.Play();
+        host.Steps((int)MathF.Round(10f / step), step);
+
+        Assert.InRange(emitter.ParticleCount, expected - 1, expected);
+    }
+
     [Fact]
     public void Particles_leave_along_the_objects_up_fall_with_gravity_and_blend_over_their_life()
     {

@@ -12,7 +12,7 @@ public sealed partial class ShippedLanguageFileTests
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Resources", "Localization");
 
-    // Every English file has its Russian twin: "English.json" and "Russian.json", "Content.English.json" and so on.
+    // Every English file has its Russian twin: "English.json" and "Russian.json".
     public static TheoryData<string, string> Pairs()
     {
         var pairs = new TheoryData<string, string>();

@@ -1,0 +1,102 @@
+namespace Engine.Tweens;
+
+/// <summary>
+/// A tween of one value, read and written through delegates: either plain ones the caller made, or
+/// static ones that take the target as state, so the engine's own shortcuts allocate nothing.
+/// </summary>
+internal sealed class ValueTween<T, TMath> : TweenCore
+    where T : struct
+    where TMath : struct, ITweenMath<T>
+{
+    private Func<T>? _getter;
+    private Action<T>? _setter;
+    private Func<object, T>? _stateGetter;
+    private Action<object, T>? _stateSetter;
+    private object? _state;
+    private T _start;
+    private T _end;
+    private T _change;
+
+    public void Bind(Func<T> getter, Action<T> setter, T end)
+    {
+        _getter = getter;
+        _setter = setter;
+        _end = end;
+    }
+
+    public void Bind(object state, Func<object, T> getter, Action<object, T> setter, T end)
+    {
+        _state = state;
+        _stateGetter = getter;
+        _stateSetter = setter;
+        _end = end;
+    }
+
+    public override void Recycle()
+    {
+        _getter = null;
+        _setter = null;
+        _stateGetter = null;
+        _stateSetter = null;
+        _state = null;
+        base.Recycle();
+    }
+
+    protected override bool Capture()
+    {
+        try
+        {
+            _start = _stateGetter != null ? _stateGetter(_state!) : _getter!();
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+            return false;
+        }
+
+        _change = TMath.Change(_start, _end);
+        return true;
+    }
+
+    protected override void RenderAt(double playTime)
+    {
+        var loop = IsInfinite ? 0 : Loops - 1;
+        var progress = 1f;
+        if (Duration > 0f)
+        {
+            var loops = playTime / Duration;
+            loop = (int)Math.Floor(loops);
+            progress = (float)(loops - loop);
+            if (!IsInfinite && loop >= Loops)
+            {
+                loop = Loops - 1;
+                progress = 1f;
+            }
+        }
+
+        Write(ValueAt(loop, progress));
+    }
+
+    private T ValueAt(int loop, float progress)
+    {
+        if (LoopType == LoopType.Yoyo && loop % 2 == 1)
+            progress = 1f - progress;
+        var value = TMath.Lerp(_start, _end, Easing.Evaluate(Ease, progress));
+        return LoopType == LoopType.Incremental && loop > 0 ? TMath.Offset(value, _change, loop) : value;
+    }
+
+    private void Write(T value)
+    {
+        try
+        {
+            if (_stateSetter != null)
+                _stateSetter(_state!, value);
+            else
+                _setter!(value);
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+}

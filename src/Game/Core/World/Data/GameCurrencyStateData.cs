@@ -1,0 +1,9 @@
+using Vesk.ScientificNotation;
+
+namespace Game.Core.World.Data;
+
+public struct GameCurrencyStateData
+{
+    public ScientificNotationData Money;
+    public int Gems;
+}

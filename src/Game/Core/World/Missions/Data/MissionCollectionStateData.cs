@@ -1,0 +1,6 @@
+namespace Game.Core.World.Missions.Data;
+
+public struct MissionCollectionStateData
+{
+    public List<MissionGroupStateData>? Groups;
+}

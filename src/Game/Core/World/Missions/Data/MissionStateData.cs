@@ -1,0 +1,6 @@
+namespace Game.Core.World.Missions.Data;
+
+public struct MissionStateData
+{
+    public int Progress;
+}

@@ -1,0 +1,7 @@
+namespace Game.Core.World.Parkings.Data;
+
+public struct ParkingSpaceStateData
+{
+    public int Id;
+    public bool IsBusy;
+}

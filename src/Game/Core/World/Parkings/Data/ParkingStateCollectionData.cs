@@ -1,0 +1,6 @@
+namespace Game.Core.World.Parkings.Data;
+
+public struct ParkingStateCollectionData
+{
+    public List<ParkingStateData>? Content;
+}

@@ -1,0 +1,7 @@
+namespace Game.Core.World.Parkings.Data;
+
+public struct ParkingStateData
+{
+    public int Id;
+    public List<ParkingSpacesStateData>? Content;
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+using Game.Core.World.Parkings.Data;
+using Vesk.Common;
+using Vesk.Common.Capacity;
+
+namespace Game.Core.World.Parkings;
+
+/// <summary>A group of spaces: unbuilt with room for no car until it is built for good.</summary>
+public class ParkingSpacesState : Openable, IEnumerable<ParkingSpaceState>
+{
+    public readonly int Id;
+    public readonly ParkingSpacesConfig Config;
+    private readonly IntCapacityTracker _capacity;
+    private readonly List<ParkingSpaceState> _parkingSpaces = [];
+
+    public ParkingSpacesState(ParkingSpacesStateData data, ParkingSpacesConfig config)
+    {
+        Id = config.Id;
+        Config = config;
+        IsOpen = data.IsOpen;
+        _capacity = new IntCapacityTracker(0, IsOpen ? config.NumberSpaces : 0);
+        for (var id = 1; id <= config.NumberSpaces; id++)
+        {
+            var space = new ParkingSpaceState(Find(data.Content, id), id);
+            space.BusyChanged += SpaceOnBusyChanged;
+            _parkingSpaces.Add(space);
+            if (space.IsBusy)
+                _capacity.ChangeValue(1);
+        }
+    }
+
+    /// <summary>Busy spaces against the spaces built.</summary>
+    public ICapacityTrackable<int> Capacity => _capacity;
+
+    /// <summary>Builds the group; the caller has paid. A group already built stays as it is.</summary>
+    public void Build()
+    {
+        if (IsOpen)
+            return;
+
+        IsOpen = true;
+        _capacity.ChangeMaxValue(Config.NumberSpaces);
+    }
+
+    public ParkingSpaceState? GetItem(int id) =>
+        id >= 1 && id <= _parkingSpaces.Count ? _parkingSpaces[id - 1] : null;
+
+    public ParkingSpacesStateData GetStateData()
+    {
+        var content = new List<ParkingSpaceStateData>(_parkingSpaces.Count);
+        foreach (var space in _parkingSpaces)
+            content.Add(space.GetStateData());
+        return new ParkingSpacesStateData { Id = Id, IsOpen = IsOpen, Content = content };
+    }
+
+    public IEnumerator<ParkingSpaceState> GetEnumerator() => _parkingSpaces.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private static ParkingSpaceStateData Find(List<ParkingSpaceStateData>? saved, int id)
+    {
+        if (saved == null)
+            return default;
+
+        foreach (var record in saved)
+        {
+            if (record.Id == id)
+                return record;
+        }
+
+        return default;
+    }
+
+    private void SpaceOnBusyChanged(bool isBusy)
+    {
+        _capacity.ChangeValue(isBusy ? 1 : -1);
+    }
+}

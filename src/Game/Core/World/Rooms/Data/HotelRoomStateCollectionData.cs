@@ -1,0 +1,6 @@
+namespace Game.Core.World.Rooms.Data;
+
+public struct HotelRoomStateCollectionData
+{
+    public List<HotelRoomStateData>? Content;
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.World.Rooms.Data;
+
+public struct RoomStateCollectionData
+{
+    public List<RoomStateData>? Content;
+}

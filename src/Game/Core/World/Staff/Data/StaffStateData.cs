@@ -1,0 +1,7 @@
+namespace Game.Core.World.Staff.Data;
+
+public struct StaffStateData
+{
+    public int Id;
+    public bool IsPurchased;
+}

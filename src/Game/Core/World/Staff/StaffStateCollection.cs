@@ -1,0 +1,66 @@
+using Engine.Content;
+using Engine.Diagnostics;
+using Game.Core.World.Staff.Data;
+using Vesk;
+
+namespace Game.Core.World.Staff;
+
+/// <summary>Every cleaner, one per staff configuration, in load order.</summary>
+public class StaffStateCollection : ItemCollection<StaffState>
+{
+    public const string ConfigFolder = "Data/Staff/";
+
+    private readonly List<StaffState> _ordered = [];
+
+    public StaffStateCollection(List<StaffStateData>? saved)
+    {
+        foreach (var config in Resources.LoadAll<StaffConfig>(ConfigFolder))
+        {
+            if (_items.ContainsKey(config.Id))
+            {
+                Log.Error($"Cleaner id {config.Id} appears twice in {ConfigFolder}; the second one is left out.");
+                continue;
+            }
+
+            var staff = new StaffState(Find(saved, config.Id), config);
+            _items.Add(config.Id, staff);
+            _ordered.Add(staff);
+        }
+    }
+
+    public override IEnumerator<StaffState> GetEnumerator() => _ordered.GetEnumerator();
+
+    /// <summary>The first cleaner whose range holds the guest room, or none.</summary>
+    public StaffState? Get(int hotelRoomId)
+    {
+        foreach (var staff in _ordered)
+        {
+            if (staff.ContainId(hotelRoomId))
+                return staff;
+        }
+
+        return null;
+    }
+
+    public StaffStateCollectionData GetStateData()
+    {
+        var content = new List<StaffStateData>(_ordered.Count);
+        foreach (var staff in _ordered)
+            content.Add(staff.GetStateData());
+        return new StaffStateCollectionData { Content = content };
+    }
+
+    private static StaffStateData Find(List<StaffStateData>? saved, int id)
+    {
+        if (saved == null)
+            return default;
+
+        foreach (var record in saved)
+        {
+            if (record.Id == id)
+                return record;
+        }
+
+        return default;
+    }
+}
