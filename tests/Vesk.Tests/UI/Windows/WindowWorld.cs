@@ -31,15 +31,15 @@ internal sealed class WindowWorld : IDisposable
 
     public List<string> Events { get; } = new();
 
-    /// <summary>A window built inactive, as scenes hold their dialogs, shown and hidden by the given animation.</summary>
-    public T Window<T, TAnimation>(string name, Action<TAnimation>? setup = null, Transform? parent = null)
+    /// <summary>A window over the whole canvas, built inactive as scenes hold their dialogs, shown and hidden by the given animation (set its fields before opening).</summary>
+    public T Window<T, TAnimation>(string name, Transform? parent = null)
         where T : Window, new()
         where TAnimation : Component, IWindowAnimation, new()
     {
         var sceneObject = new SceneObject(name, parent ?? Canvas);
         sceneObject.AddComponent<InterfaceRect>().Stretch();
         sceneObject.SetActive(false);
-        sceneObject.AddComponent<TAnimation>(setup);
+        sceneObject.AddComponent<TAnimation>();
         var window = sceneObject.AddComponent<T>();
         Follow(window);
         return window;
