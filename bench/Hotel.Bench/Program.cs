@@ -16,6 +16,9 @@ Console.WriteLine("Tween frame cost (1,000 running shortcut tweens on transforms
 Print("tweens", TweenBenchmark.Run(1_000));
 Console.WriteLine("Same, with the tweens of 25 objects (100 tweens) killed and started again from the pool every frame");
 Print("tweens", TweenBenchmark.Run(1_000, restartedObjectsPerFrame: 25));
+Console.WriteLine();
+Console.WriteLine("Interface frame cost (a list of button rows with icon, rich-text label and fill bar, laid out again, hit-tested and drawn every frame)");
+Print("elements", InterfaceBenchmark.Run(200), InterfaceBenchmark.Run(2_000));
 
 static void Print(string counted, params FrameFigures[] rows)
 {
