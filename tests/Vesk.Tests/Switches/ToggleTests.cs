@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Headless;
 using Engine.Interface;
+using Engine.Tweens;
+using Vesk.Switches.Animations;
 using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
 
@@ -103,6 +105,37 @@ public sealed class ToggleTests : IDisposable
 
         Assert.Equal(1f, image.Color.A);
         Assert.True(_host.Log.Contains(Engine.Diagnostics.LogLevel.Warning, "no state to watch"));
+    }
+
+    [Fact]
+    public void A_sliding_knob_jumps_into_place_at_start_and_slides_after_each_change()
+    {
+        Switch state = null!;
+        InterfaceRect knob = null!;
+        _host.BuildScene(() =>
+        {
+            state = new SceneObject("music").AddComponent<Switch>();
+            knob = new SceneObject("knob").AddComponent<InterfaceRect>(r => r.AnchoredPosition = new Vector2(40f, 7f));
+            knob.SceneObject.AddComponent<RectPosXMoveToggle>(t => (t._state, t._target, t._inPosition, t._offPosition) = (state, knob, 0f, -100f));
+        });
+        _host.Step();
+        Assert.Equal(new Vector2(0f, 7f), knob.AnchoredPosition);
+
+        state.SetState(false);
+        _host.Step(0.05f);
+        var midway = knob.AnchoredPosition.X;
+        Assert.InRange(midway, -99f, -1f);
+        _host.Step(0.06f);
+        Assert.Equal(-100f, knob.AnchoredPosition.X);
+
+        state.SetState(true);
+        _host.Step(0.05f);
+        Assert.InRange(knob.AnchoredPosition.X, -99f, -1f);
+        state.SetState(false);
+
+        // The slide back to the on place is cancelled, not left running beside the new one.
+        Assert.Equal(1, Tween.Kill(knob));
+        Assert.Equal(7f, knob.AnchoredPosition.Y);
     }
 
     private (Switch State, Image Image) BuildAlpha(bool isOn, bool isReverse)

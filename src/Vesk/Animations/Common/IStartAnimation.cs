@@ -1,0 +1,6 @@
+namespace Vesk.Animations.Common;
+
+public interface IStartAnimation
+{
+    void StartAnimation();
+}
