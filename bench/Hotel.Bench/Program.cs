@@ -1,6 +1,17 @@
 using System.Globalization;
 using Hotel.Bench;
 
+if (args.Length > 0 && args[0] == "window")
+{
+    // Needs a display: xvfb-run -a dotnet run -c Release --project bench/Hotel.Bench -- window
+    var window = WindowBenchmark.Run(2_000);
+    Console.WriteLine("Window frame cost (lit boxes through the desktop host against the same boxes in a bare Raylib loop, frame rate unlimited)");
+    Console.WriteLine("     boxes   ours ms/frame   bare ms/frame   ratio   bytes allocated/frame");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{window.Boxes,10}   {window.OursMilliseconds,13:F2}   {window.BareMilliseconds,13:F2}   {window.Ratio,5:F2}   {window.BytesPerFrame,21:F1}"));
+    return;
+}
+
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
 Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();

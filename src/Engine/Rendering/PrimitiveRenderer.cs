@@ -27,6 +27,9 @@ public sealed class PrimitiveRenderer : Component
     /// <summary>The value last set under the name; 0 for a name never set.</summary>
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
+    /// <summary>Whether a value was ever set under the name, so a backend can tell "never set" from 0.</summary>
+    public bool TryGetFloat(string name, out float value) => _floats.TryGetValue(name, out value);
+
     protected override void OnEnabled() => SceneObject.Loop.Context.RenderWorld.Add(this);
 
     protected override void OnDisabled() => SceneObject.Loop.Context.RenderWorld.Remove(this);

@@ -120,8 +120,9 @@ public sealed class WorldStateTests
         Assert.Equal(record.WorldTime, saved.WorldTime);
         Assert.Equal((250d, 4), (saved.Currency.Money.ToDouble(), saved.Currency.Gems));
         Assert.Equal(3, saved.Hotel.Rooms.Content![0].Improvement.Upgrade.Level);
-        Assert.Equal(missions.Groups, saved.Missions.Groups);
+        Assert.Equal(
+            [MissionFixture.Saved(1, 1, 0), missions.Groups[0], MissionFixture.Saved(3, 1, 0), MissionFixture.Saved(4, 1, 0)],
+            saved.Missions.Groups);
         Assert.Equal((world, world.WorldTime, world.Currency, world.Hotel), (WorldState.Instance, WorldTime.Instance, GameCurrency.Instance, HotelState.Instance));
         Assert.NotSame(world, second);
-    }
-}
+    }}

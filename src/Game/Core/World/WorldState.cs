@@ -1,5 +1,5 @@
 using Game.Core.World.Data;
-using Game.Core.World.Missions.Data;
+using Game.Core.World.Missions;
 using Vesk.Common;
 
 namespace Game.Core.World;
@@ -10,9 +10,7 @@ public class WorldState : Singleton<WorldState>
     public readonly WorldTime WorldTime;
     public readonly GameCurrency Currency;
     public readonly HotelState Hotel;
-
-    // Missions are carried through saves as they were loaded until the mission collection is built here.
-    private readonly MissionCollectionStateData _missions;
+    public readonly MissionCollection Missions;
 
     public WorldState(WorldStateData data)
     {
@@ -20,7 +18,7 @@ public class WorldState : Singleton<WorldState>
         WorldTime = new WorldTime(data.WorldTime.Value);
         Currency = new GameCurrency(data.Currency);
         Hotel = new HotelState(data.Hotel);
-        _missions = data.Missions;
+        Missions = new MissionCollection(data.Missions.Groups);
     }
 
     public WorldStateData GetStateData() => new()
@@ -28,6 +26,6 @@ public class WorldState : Singleton<WorldState>
         WorldTime = WorldTime.GetStateData(),
         Currency = Currency.GetStateData(),
         Hotel = Hotel.GetStateData(),
-        Missions = _missions,
+        Missions = Missions.GetStateData(),
     };
 }

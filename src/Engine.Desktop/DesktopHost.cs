@@ -1,0 +1,207 @@
+using System.Diagnostics;
+using System.Threading;
+using Engine.Scenes;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Runs the frame loop in a Raylib window on the real clock: the window's mouse and keyboard feed the
+/// engine's input, its size is the world's screen, and each frame is drawn at the drawing stage.
+/// Minimising pauses the game and restoring resumes it; losing focus does not. Closing the window, or
+/// the game asking to quit, lets components hear that the application is quitting before it closes.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    // A frame held up for longer (a window dragged, a machine woken) counts as this much game time.
+    private const double LongestFrame = 1.0 / 3.0;
+    private const double IdleWaitSeconds = 0.05;
+
+    private readonly SynchronizationContext? _previousSyncContext;
+    private readonly DesktopInputFeed _input;
+    private readonly WindowPainter _painter = new();
+    private readonly Stopwatch _frameClock = new();
+    private int _appliedVSync = int.MinValue;
+    private int _appliedTargetFrameRate = int.MinValue;
+    private bool _isMinimised;
+    private bool _isDisposed;
+
+    /// <exception cref="InvalidOperationException">No window can be opened (there is no display).</exception>
+    public DesktopHost(DesktopOptions? options = null)
+    {
+        options ??= new DesktopOptions();
+        Context = new EngineContext(new EngineOptions
+        {
+            LogSink = options.LogSink,
+            UrlOpener = new DesktopUrlOpener(),
+            ResourceRoot = options.ResourceRoot,
+            DataFolder = options.DataFolder,
+        });
+        Context.MakeCurrent();
+        _previousSyncContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Context.SyncContext);
+
+        OpenWindow(options);
+        Font = TextFont.Load();
+        Interface = new InterfacePainter(Font);
+        _input = new DesktopInputFeed(Context.Input);
+        Context.TextMeasurer = new RaylibTextMeasurer(Font);
+        _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+        _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
+        Context.AddSystem(FrameStage.Drawing, _painter);
+        Context.AudioSystem.UseDevice(new RaylibAudioDevice());
+        ApplyFrameRate();
+        Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _frameClock.Start();
+    }
+
+    public EngineContext Context { get; }
+
+    public bool HasQuit { get; private set; }
+
+    internal TextFont Font { get; }
+
+    internal WorldPainter World { get; } = new();
+
+    internal InterfacePainter Interface { get; }
+
+    internal List<IWindowLayer> Layers => _painter.Layers;
+
+    /// <summary>Builds a scene from a few lines of code and activates it at once, replacing the loaded ones.</summary>
+    public Scene BuildScene(Action build, string name = "Scene") => Context.Loop.LoadNow(-1, name, build);
+
+    /// <summary>Frames until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (Step())
+        {
+        }
+    }
+
+    /// <summary>One frame on the real clock (or an idle wait while minimised); false once the game has quit.</summary>
+    public bool Step()
+    {
+        if (HasQuit)
+            return false;
+        if (Raylib.WindowShouldClose() || Context.Application.IsQuitRequested)
+        {
+            Quit();
+            return false;
+        }
+
+        FollowMinimised();
+        if (Context.Application.IsPaused)
+        {
+            Raylib.WaitTime(IdleWaitSeconds);
+            Raylib.PollInputEvents();
+            return true;
+        }
+
+        if (SynchronizationContext.Current != Context.SyncContext)
+            SynchronizationContext.SetSynchronizationContext(Context.SyncContext);
+        Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        ApplyFrameRate();
+        _input.Feed(RaylibDevices.Read());
+        Context.RunFrame(NextDeltaTime());
+        if (Context.Application.IsQuitRequested)
+            Quit();
+        return !HasQuit;
+    }
+
+    /// <summary>Draws the world as it stands, without running a frame, and reads the picture back.</summary>
+    public ScreenCapture Capture() => _painter.DrawFrame(capture: true)!;
+
+    /// <summary>Components hear that the application is quitting; no frame runs after.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Context.NotifyQuitting();
+    }
+
+    /// <summary>Quits if the game has not yet, then closes the window.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        Quit();
+        _isDisposed = true;
+        Context.AudioSystem.Close();
+        Font.Dispose();
+        Raylib.CloseWindow();
+        Context.Loop.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
+    }
+
+    private void OpenWindow(DesktopOptions options)
+    {
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+        {
+            Context.Loop.Dispose();
+            throw new InvalidOperationException($"The game window could not be opened: {reason}.");
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (Context.Application.VSyncCount > 0)
+            flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(
+            Math.Max(DesktopOptions.MinimumWidth, options.Width),
+            Math.Max(DesktopOptions.MinimumHeight, options.Height),
+            options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Context.Loop.Dispose();
+            throw new InvalidOperationException("The game window could not be opened: the graphics driver gave no window.");
+        }
+
+        Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
+        // Escape belongs to the game (it closes windows); only the window's close button quits.
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    private void FollowMinimised()
+    {
+        var isMinimised = Raylib.IsWindowMinimized();
+        if (isMinimised == _isMinimised)
+            return;
+        _isMinimised = isMinimised;
+        if (isMinimised)
+        {
+            Context.Pause();
+            return;
+        }
+
+        Context.Resume();
+        // The minimised span is no game time.
+        _frameClock.Restart();
+    }
+
+    private float NextDeltaTime()
+    {
+        var seconds = Math.Min(LongestFrame, _frameClock.Elapsed.TotalSeconds);
+        _frameClock.Restart();
+        return (float)seconds;
+    }
+
+    private void ApplyFrameRate()
+    {
+        var vSync = Context.Application.VSyncCount;
+        var target = Context.Application.TargetFrameRate;
+        if (vSync == _appliedVSync && target == _appliedTargetFrameRate)
+            return;
+        _appliedVSync = vSync;
+        _appliedTargetFrameRate = target;
+
+        if (vSync > 0)
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        // With vertical sync every n-th refresh sets the pace, and a cap keeps it there where the driver ignores the sync.
+        var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        var framesPerSecond = vSync > 0 ? Math.Max(1, (refreshRate > 0 ? refreshRate : 60) / vSync) : Math.Max(0, target);
+        Raylib.SetTargetFPS(framesPerSecond);
+    }
+}

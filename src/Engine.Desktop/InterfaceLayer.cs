@@ -1,0 +1,112 @@
+using System.Numerics;
+using Engine.Interface;
+using Raylib_cs;
+using RayColor = Raylib_cs.Color;
+
+namespace Engine.Desktop;
+
+/// <summary>Executes the interface's draw list of the frame over the world.</summary>
+internal sealed class InterfaceLayer : IWindowLayer
+{
+    private readonly InterfaceSystem _interface;
+    private readonly InterfacePainter _painter;
+
+    public InterfaceLayer(InterfaceSystem interfaceSystem, InterfacePainter painter)
+    {
+        _interface = interfaceSystem;
+        _painter = painter;
+    }
+
+    public void Draw()
+    {
+        var commands = _interface.DrawList.Commands;
+        try
+        {
+            for (var index = 0; index < commands.Length; index++)
+                Execute(commands[index]);
+        }
+        finally
+        {
+            _painter.ResetClips();
+        }
+    }
+
+    private void Execute(in InterfaceDrawCommand command)
+    {
+        var rect = ToRectangle(command.Rect);
+        var colour = ToColour(command.Color);
+        switch (command.Kind)
+        {
+            case InterfaceDrawKind.Rectangle:
+                InterfacePainter.FillRect(rect, colour, command.CornerRadius);
+                break;
+            case InterfaceDrawKind.Fill:
+                Fill(command, rect, colour);
+                break;
+            case InterfaceDrawKind.Icon:
+                IconPainter.Draw(command.Icon, rect, colour);
+                break;
+            case InterfaceDrawKind.Text:
+                // The run's rectangle is its line box; the glyphs stand in its middle.
+                var top = rect.Y + ((rect.Height - command.FontSize) / 2f);
+                _painter.Text(command.Text, new Vector2(rect.X, top), command.FontSize, colour);
+                break;
+            case InterfaceDrawKind.PushClip:
+                _painter.PushClip(rect);
+                break;
+            case InterfaceDrawKind.PopClip:
+                _painter.PopClip();
+                break;
+            default:
+                break;
+        }
+    }
+
+    private void Fill(in InterfaceDrawCommand command, Rectangle rect, RayColor colour)
+    {
+        var amount = Math.Clamp(command.FillAmount, 0f, 1f);
+        if (command.FillMethod == FillMethod.Radial)
+        {
+            _painter.FillSweep(rect, RadialStart(command.FillOrigin), amount, clockwise: true, colour);
+            return;
+        }
+
+        if (command.FillMethod == FillMethod.None || amount >= 1f)
+        {
+            InterfacePainter.FillRect(rect, colour, command.CornerRadius);
+            return;
+        }
+
+        // The rounded panel is drawn whole and cut to its filled part, so the fill keeps the corners.
+        _painter.PushClip(FilledPart(rect, command.FillMethod, command.FillOrigin, amount));
+        InterfacePainter.FillRect(rect, colour, command.CornerRadius);
+        _painter.PopClip();
+    }
+
+    private static Rectangle FilledPart(Rectangle rect, FillMethod method, int origin, float amount)
+    {
+        if (method == FillMethod.Horizontal)
+        {
+            var width = rect.Width * amount;
+            return origin == 1 ? new Rectangle(rect.X + rect.Width - width, rect.Y, width, rect.Height) : rect with { Width = width };
+        }
+
+        var height = rect.Height * amount;
+        return origin == 1 ? rect with { Height = height } : new Rectangle(rect.X, rect.Y + rect.Height - height, rect.Width, height);
+    }
+
+    // Origins 0 bottom, 1 right, 2 top, 3 left, as screen angles from the right with y down.
+    private static float RadialStart(int origin) => origin switch
+    {
+        1 => 0f,
+        2 => 270f,
+        3 => 180f,
+        _ => 90f,
+    };
+
+    private static Rectangle ToRectangle(RectF rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static RayColor ToColour(Color colour) => new(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), ToByte(colour.A));
+
+    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0f, 1f) * 255f) + 0.5f);
+}
