@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Interface;
 using Engine.Platform;
+using Vesk.Common;
 using Vesk.Localization;
 using Vesk.Settings;
 using Vesk.Switches;
@@ -26,7 +27,7 @@ public sealed class LanguageSettingsScene
     public static readonly Color ChosenColor = Color.FromHex("#D9822B");
     public static readonly Color UnchosenColor = Color.FromHex("#E3D3BC");
 
-    private static readonly Color DimColor = new(0f, 0f, 0f, 0.55f);
+    private static readonly Color DimColor = new(0f, 0f, 0f, 0.45f);
     private static readonly Color InkColor = Color.FromHex("#3B2F2A");
     private static readonly Color CloseColor = Color.FromHex("#B5523B");
 
@@ -58,8 +59,10 @@ public sealed class LanguageSettingsScene
 
     public Dictionary<SystemLanguage, ButtonSwitch> LanguageEntries { get; } = new();
 
+    /// <summary>Builds the scene afresh, forgetting the services of any earlier run in this process.</summary>
     public void Build()
     {
+        SingletonRegistry.ForgetAll();
         var services = new SceneObject("GameInfo");
         Settings = services.AddComponent<GameSettings>();
         var determinant = services.AddComponent<MobileLanguageDeterminant>();

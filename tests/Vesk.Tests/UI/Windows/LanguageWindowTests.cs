@@ -91,7 +91,6 @@ public sealed class LanguageWindowTests : IDisposable
 
     private void Start(SystemLanguage device, SystemLanguage? chosen, bool germanTexts = false)
     {
-        SingletonRegistry.ForgetAll();
         _host = new HeadlessHost(new HeadlessOptions { SystemLanguage = device, ResourceRoot = germanTexts ? WithGermanTexts() : null });
         _host.BuildScene(_scene.Build);
         _scene.Start(chosen);
