@@ -50,13 +50,7 @@ public static class Resources
     public static List<T> LoadAll<T>(string folder) where T : class
     {
         var assets = new List<T>();
-        var directory = Path.Combine(Root, folder);
-        if (!Directory.Exists(directory))
-            return assets;
-
-        var files = Directory.GetFiles(directory, "*.json");
-        Array.Sort(files, StringComparer.Ordinal);
-        foreach (var file in files)
+        foreach (var file in FilesOf(folder))
         {
             var asset = Parse<T>(file);
             if (asset != null)
@@ -64,6 +58,40 @@ public static class Resources
         }
 
         return assets;
+    }
+
+    /// <summary>
+    /// The assets <see cref="LoadAll{T}"/> gives, each with its path as a resource path ("Data/Rooms/Room01"),
+    /// for reports that must name the file at fault.
+    /// </summary>
+    public static List<(string Path, T Asset)> LoadAllNamed<T>(string folder) where T : class
+    {
+        var assets = new List<(string, T)>();
+        foreach (var file in FilesOf(folder))
+        {
+            var asset = Parse<T>(file);
+            if (asset != null)
+                assets.Add((ResourcePath(file), asset));
+        }
+
+        return assets;
+    }
+
+    private static string[] FilesOf(string folder)
+    {
+        var directory = Path.Combine(Root, folder);
+        if (!Directory.Exists(directory))
+            return [];
+
+        var files = Directory.GetFiles(directory, "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        return files;
+    }
+
+    private static string ResourcePath(string file)
+    {
+        var relative = Path.GetRelativePath(Root, file);
+        return Path.ChangeExtension(relative, null).Replace(Path.DirectorySeparatorChar, '/');
     }
 
     private static string? FindFile(string path)

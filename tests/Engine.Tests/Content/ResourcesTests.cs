@@ -24,6 +24,8 @@ public sealed class ResourcesTests : IDisposable
 
         Assert.Equal(new[] { 1, 3, 2 }, rooms.ConvertAll(room => room.Id));
         Assert.True(host.Log.Contains(LogLevel.Error, "broken.json"));
+        Assert.Equal(["Data/Rooms/B 1", "Data/Rooms/a10 3", "Data/Rooms/b 2"],
+            Resources.LoadAllNamed<RoomConfig>("Data/Rooms/").ConvertAll(named => $"{named.Path} {named.Asset.Id}"));
     }
 
     [Fact]

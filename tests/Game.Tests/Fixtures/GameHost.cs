@@ -13,15 +13,24 @@ namespace Game.Tests.Fixtures;
 public sealed class GameHost : IDisposable
 {
     private readonly string _resourceRoot;
+    private readonly bool _ownsResourceRoot;
 
-    public GameHost()
+    public GameHost() : this(Path.Combine(Path.GetTempPath(), "bellwood-hotel-tests", "res-" + Guid.NewGuid().ToString("N")), ownsResourceRoot: true)
+    {
+    }
+
+    private GameHost(string resourceRoot, bool ownsResourceRoot)
     {
         SingletonRegistry.ForgetAll();
-        _resourceRoot = Path.Combine(Path.GetTempPath(), "bellwood-hotel-tests", "res-" + Guid.NewGuid().ToString("N"));
+        _resourceRoot = resourceRoot;
+        _ownsResourceRoot = ownsResourceRoot;
         Directory.CreateDirectory(_resourceRoot);
         Host = new HeadlessHost(new HeadlessOptions { ResourceRoot = _resourceRoot });
         Host.BuildScene(() => Ticker = new SceneObject("Ticker").AddComponent<TimerTicker>());
     }
+
+    /// <summary>A world that loads the content the game ships, copied next to the test binaries.</summary>
+    public static GameHost WithShippedContent() => new(Path.Combine(AppContext.BaseDirectory, "Resources"), ownsResourceRoot: false);
 
     public HeadlessHost Host { get; }
 
@@ -30,6 +39,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Writes one configuration asset as the content files hold it.</summary>
     public void WriteAsset<T>(string folder, string name, T asset)
     {
+        if (!_ownsResourceRoot)
+            throw new InvalidOperationException("The shipped content is read, never written.");
+
         var directory = Path.Combine(_resourceRoot, folder);
         Directory.CreateDirectory(directory);
         File.WriteAllText(Path.Combine(directory, name + ".json"), EngineJson.ToJson(asset));
@@ -45,6 +57,9 @@ public sealed class GameHost : IDisposable
     {
         Host.Dispose();
         SingletonRegistry.ForgetAll();
+        if (!_ownsResourceRoot)
+            return;
+
         try
         {
             Directory.Delete(_resourceRoot, recursive: true);

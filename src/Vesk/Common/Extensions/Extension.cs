@@ -1,10 +1,12 @@
 using System.Numerics;
 using Engine;
 using Engine.Clocks;
+using Engine.Interface;
+using Engine.Rendering;
 
 namespace Vesk.Common.Extensions;
 
-/// <summary>Moves along one axis and random draws over ranges set by the scene.</summary>
+/// <summary>Moves along one axis, alpha setters and random draws over ranges set by the scene.</summary>
 public static class Extension
 {
     public static void SetX(this Transform transform, float x)
@@ -41,6 +43,10 @@ public static class Extension
     }
 
     public static Vector3 SetY(this Vector3 vector, float y) => vector with { Y = y };
+
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+
+    public static void SetAlpha(this PrimitiveRenderer renderer, float alpha) => renderer.Alpha = alpha;
 
     /// <summary>A number from X to Y, both included.</summary>
     public static float GetRandom(this Vector2 range) => RandomSource.Range(range.X, range.Y);

@@ -28,6 +28,7 @@ public class SelectableMediator : SelectableBehaviour
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         if (_selectable == null)
         {
             Log.Warning($"The selectable mediator on \"{Transform.Path}\" has no selectable to follow.");
@@ -39,6 +40,7 @@ public class SelectableMediator : SelectableBehaviour
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         if (_selectable != null)
             _selectable.Selected -= Select;
     }

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Diagnostics;
 using Engine.Headless;
+using Engine.Interface;
 using Vesk.Common.Selectable;
 
 namespace Vesk.Tests.Common.Selectable;
@@ -84,5 +85,27 @@ public class SelectableTests
 
         Assert.Equal(1, heard);
         Assert.True(host.Log.Contains(LogLevel.Warning, "has no selectable to follow"));
+    }
+
+    [Fact]
+    public void A_click_on_an_interface_marker_selects_it_and_what_follows_it()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { ScreenWidth = 1920, ScreenHeight = 1080 });
+        var heard = new List<string>();
+        SelectableBehaviour marker = null!;
+        host.BuildScene(() =>
+        {
+            var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
+            var button = new SceneObject("marker", canvas.Transform).AddComponent<Image>().SceneObject.AddComponent<Button>();
+            marker = button.SceneObject.AddComponent<SelectableBehaviour>();
+            new SceneObject("room").AddComponent<SelectableMediator>(m => m._selectable = marker).Selected += () => heard.Add("room");
+        });
+        marker.Selected += () => heard.Add("marker");
+
+        // The marker sits in the middle of the reference canvas.
+        host.Input.Tap(960f, 540f);
+        host.Steps(2);
+
+        Assert.Equal(["room", "marker"], heard);
     }
 }

@@ -1,0 +1,89 @@
+using Engine.Interface;
+using Vesk.Common.Currency;
+using Vesk.ScientificNotation;
+using Vesk.Switches.Common;
+
+namespace Vesk.Purchased;
+
+/// <summary>
+/// A button that buys with money. It is on while the money covers the price, which only changes
+/// its look: a click always tries to pay.
+/// </summary>
+public class DoubleBuyButton : State, IPurchase
+{
+    internal Label _priceTmp = null!;
+    internal Button _button = null!;
+
+    private readonly Action<double> _currencyOnValueChanged;
+    private ICurrency<double>? _currency;
+    private double _price;
+    private bool _isFollowing;
+
+    public DoubleBuyButton()
+    {
+        _currencyOnValueChanged = CurrencyOnValueChanged;
+    }
+
+    public event Action? Purchased;
+
+    protected ICurrency<double>? Currency => _currency;
+
+    protected double Price => _price;
+
+    /// <summary>A currency given while the button is shown is followed from then on.</summary>
+    public virtual DoubleBuyButton SetCurrency(ICurrency<double> currency)
+    {
+        Unfollow();
+        _currency = currency;
+        if (IsActiveAndEnabled)
+            Follow();
+        return this;
+    }
+
+    public void SetPrice(double price)
+    {
+        _price = price;
+        _priceTmp.Text = price.ToScnString(2);
+        SetPurchasePossible();
+    }
+
+    public virtual void SetPurchasePossible()
+    {
+        if (_currency != null)
+            IsOn = _currency.CheckSpend(_price);
+    }
+
+    protected override void OnCreated() => _button.Clicked += ButtonOnClicked;
+
+    protected override void OnEnabled()
+    {
+        SetPurchasePossible();
+        Follow();
+    }
+
+    protected override void OnDisabled() => Unfollow();
+
+    private void Follow()
+    {
+        if (_isFollowing || _currency == null)
+            return;
+        _currency.ValueChanged += _currencyOnValueChanged;
+        _isFollowing = true;
+    }
+
+    private void Unfollow()
+    {
+        if (!_isFollowing)
+            return;
+        _currency!.ValueChanged -= _currencyOnValueChanged;
+        _isFollowing = false;
+    }
+
+    private void CurrencyOnValueChanged(double value) => SetPurchasePossible();
+
+    private void ButtonOnClicked()
+    {
+        if (_currency != null && _currency.TrySpend(_price))
+            Purchased?.Invoke();
+    }
+}

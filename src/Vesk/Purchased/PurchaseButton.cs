@@ -1,0 +1,16 @@
+using Engine;
+using Engine.Interface;
+
+namespace Vesk.Purchased;
+
+/// <summary>A button whose click makes a purchase of its own kind.</summary>
+public abstract class PurchaseButton : Component, IPurchase
+{
+    internal Button _button = null!;
+
+    public abstract event Action? Purchased;
+
+    public abstract void Purchase();
+
+    protected override void OnCreated() => _button.Clicked += Purchase;
+}

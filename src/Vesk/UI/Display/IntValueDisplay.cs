@@ -1,0 +1,54 @@
+using System.Globalization;
+using Engine;
+using Engine.Interface;
+using Vesk.Common.Values;
+
+namespace Vesk.UI.Display;
+
+/// <summary>Shows a count with its digits grouped by threes.</summary>
+public sealed class IntValueDisplay : Component, IValueDisplay<int>
+{
+    private static readonly CultureInfo _culture = CultureInfo.GetCultureInfo("ru-RU");
+
+    internal Label _tmpValue = null!;
+
+    private readonly Action<int> _render;
+    private IValue<int>? _valueObserver;
+    private bool _isFollowing;
+
+    public IntValueDisplay()
+    {
+        _render = Render;
+    }
+
+    /// <summary>Shows and follows the value at once, even on an inactive object.</summary>
+    public void Init(IValue<int> valueObserver)
+    {
+        Unfollow();
+        _valueObserver = valueObserver;
+        Follow();
+    }
+
+    public void Render(int value) => _tmpValue.Text = value == 0 ? "0" : value.ToString("#,#", _culture);
+
+    protected override void OnEnabled() => Follow();
+
+    protected override void OnDisabled() => Unfollow();
+
+    private void Follow()
+    {
+        if (_valueObserver == null || _isFollowing)
+            return;
+        Render(_valueObserver.Value);
+        _valueObserver.ValueChanged += _render;
+        _isFollowing = true;
+    }
+
+    private void Unfollow()
+    {
+        if (!_isFollowing)
+            return;
+        _valueObserver!.ValueChanged -= _render;
+        _isFollowing = false;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine.Tweens;
+
+namespace Vesk.UI.Movable;
+
+/// <summary>A panel that slides in from the side its move type names and back out the same way.</summary>
+public sealed class MovableSideUIAxisX : MovableSideUI
+{
+    internal MoveType _moveType;
+    internal bool _isAlwaysActive = true;
+
+    private readonly Func<float> _getX;
+    private readonly Action<float> _setX;
+
+    public MovableSideUIAxisX()
+    {
+        _getX = GetX;
+        _setX = SetX;
+    }
+
+    public enum MoveType
+    {
+        Left = 0,
+        Right = 1,
+    }
+
+    private float ShownX => _positionMoving.X;
+
+    private float HiddenX => _positionMoving.Y;
+
+    public override void Show(Action? callback)
+    {
+        _sideUI.SceneObject.SetActive(true);
+        var tween = Tween.To(_getX, _setX, ShownX, _moveTime, _sideUI);
+        if (callback != null)
+            tween.OnComplete(callback);
+    }
+
+    public override void Hide(Action? callback)
+    {
+        Tween.To(_getX, _setX, HiddenX, _moveTime, _sideUI).OnComplete(() =>
+        {
+            if (!_isAlwaysActive)
+                _sideUI.SceneObject.SetActive(false);
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Puts the panel in or out at once; a panel that is not always active goes inactive either way.</summary>
+    public void SetActive(bool isActive)
+    {
+        SetX(isActive ? ShownX : HiddenX);
+        SceneObject.SetActive(isActive && _isAlwaysActive);
+    }
+
+    protected override void OnCreated()
+    {
+        var width = _sideUI.Width;
+        _positionMoving = new Vector2(0f, _moveType == MoveType.Left ? width : -width);
+    }
+
+    private float GetX() => _sideUI.AnchoredPosition.X;
+
+    private void SetX(float x) => _sideUI.SetAnchoredX(x);
+}
