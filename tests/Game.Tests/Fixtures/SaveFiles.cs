@@ -35,7 +35,7 @@ public static class SaveFiles
     }
 
     public static string[] KeptAside(string folder) =>
-        Directory.GetFiles(folder, "*" + LocalSaveLoad.UnreadableSuffix + "*").Select(Path.GetFileName).Order().ToArray()!;
+        Directory.GetFiles(folder, "*" + LocalSaveLoad.UnreadableSuffix + "*").Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
 
     /// <summary>The text of a damaged save file of the given kind.</summary>
     public static string Damaged(string kind)
