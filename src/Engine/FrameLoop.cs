@@ -486,8 +486,12 @@ internal sealed class FrameLoop
         _loadedScenes.Add(scene);
         ActiveScene = scene;
         scene.IsActivated = true;
-        for (var index = 0; index < scene.Roots.Count; index++)
-            scene.Roots[index].RefreshActivity();
+        // A root that keeps itself when created leaves the scene's list in the middle of this walk.
+        using (var roots = new Snapshot<SceneObject>(scene.Roots))
+        {
+            for (var index = 0; index < roots.Count; index++)
+                roots[index].RefreshActivity();
+        }
 
         foreach (var old in previous)
             Unload(old);

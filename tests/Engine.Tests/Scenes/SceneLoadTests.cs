@@ -84,6 +84,25 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void A_root_that_keeps_itself_when_created_does_not_keep_the_next_roots_from_starting()
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        SceneRegistry.Register(0, "Start", () =>
+        {
+            new SceneObject("services").AddComponent<KeepsItself>();
+            new SceneObject("cover").AddComponent<NoticeRecorder>(c => { c.Journal = journal; c.Label = "cover"; });
+            new SceneObject("preload").AddComponent<NoticeRecorder>(c => { c.Journal = journal; c.Label = "preload"; });
+        });
+
+        SceneRegistry.Load(0);
+
+        Assert.Contains("cover:created", journal);
+        Assert.Contains("preload:created", journal);
+        Assert.True(journal.IndexOf("cover:created") < journal.IndexOf("preload:created"));
+    }
+
+    [Fact]
     public void A_template_that_fails_halfway_leaves_nothing_alive()
     {
         using var host = new HeadlessHost();
@@ -134,6 +153,11 @@ public class SceneLoadTests
     private sealed class LoadsOnPause : Component
     {
         protected override void OnApplicationPaused() => SceneRegistry.Load(1);
+    }
+
+    private sealed class KeepsItself : Component
+    {
+        protected override void OnCreated() => SceneObject.KeepOnSceneLoad();
     }
 
     private sealed class HallMarker : Component

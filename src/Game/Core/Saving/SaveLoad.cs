@@ -14,11 +14,10 @@ namespace Game.Core.Saving;
 /// </summary>
 public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
 {
-    private const int ServicesWaits = 5;
-    private const float ServicesWaitSeconds = 1;
-
     internal GooglePlayServices? _googlePlayServices;
     internal GameInfo? _gameInfo;
+    internal int _servicesWaits = 5;
+    internal float _servicesWaitSeconds = 1;
 
     private LocalSaveLoad _localSaveLoad = null!;
     private ICloudSaveLoad _cloudSaveLoad = null!;
@@ -79,8 +78,8 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
 
     private IEnumerator<Wait> LoadData()
     {
-        for (var wait = 0; wait < ServicesWaits && _googlePlayServices is not { IsInitialized: true }; wait++)
-            yield return Wait.Seconds(ServicesWaitSeconds);
+        for (var wait = 0; wait < _servicesWaits && _googlePlayServices is not { IsInitialized: true }; wait++)
+            yield return Wait.Seconds(_servicesWaitSeconds);
 
         _cloudSaveLoad.Loaded += OnCloudSaveLoaded;
         _cloudSaveLoad.Load();
