@@ -15,8 +15,8 @@ catch (InvalidOperationException exception)
 
 using (host)
 {
-    SceneRegistry.Register(0, "Startup", StartupPlaceholderScene.Build);
-    SceneRegistry.Load(0);
+    GameScenes.Register();
+    SceneRegistry.Load(GameScenes.Startup);
     host.Run();
 }
 
