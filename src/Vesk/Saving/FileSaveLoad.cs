@@ -11,6 +11,7 @@ namespace Vesk.Saving;
 public sealed class FileSaveLoad
 {
     internal const string TemporarySuffix = ".tmp";
+    private const int MaxAsideCopies = 1000;
 
     private static readonly UTF8Encoding Utf8WithoutMark = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -49,6 +50,25 @@ public sealed class FileSaveLoad
         var path = GetPath(fileName);
         var bytes = Utf8WithoutMark.GetBytes(data);
         await Task.Run(() => WriteReplacing(path, bytes)).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Moves the file to a name of its own beside it (the name plus the suffix, numbered when taken),
+    /// so nothing written later replaces it; gives the new name. Errors are left to the caller.
+    /// </summary>
+    public string KeepAside(string fileName, string suffix)
+    {
+        var path = GetPath(fileName);
+        var asideName = fileName + suffix;
+        for (var number = 2; File.Exists(GetPath(asideName)); number++)
+        {
+            if (number > MaxAsideCopies)
+                throw new IOException($"There are already {MaxAsideCopies} copies of {fileName} kept aside.");
+            asideName = fileName + suffix + "-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        File.Move(path, GetPath(asideName));
+        return asideName;
     }
 
     /// <summary>Refuses a name that could reach outside the save folder.</summary>

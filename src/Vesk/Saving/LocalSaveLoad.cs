@@ -30,7 +30,46 @@ public sealed class LocalSaveLoad<T> where T : new()
         await _source.SaveAsync(text, _fileName);
     }
 
+    /// <summary>
+    /// Writes JSON made earlier from a record. The task completes on the thread that wrote the file,
+    /// never waiting for the main thread, so the main thread may wait for it at quit.
+    /// </summary>
+    public Task SaveJsonAsync(string json) => _source.SaveAsync(_encryption.Encrypt(json), _fileName);
+
+    public void SaveJson(string json) => _source.Save(_encryption.Encrypt(json), _fileName);
+
     public T Load() => Decode(_source.Load(_fileName));
+
+    /// <summary>Like <see cref="Load"/>, but tells a file that was there and gave no record from a missing one.</summary>
+    public SavedRecord<T> Read()
+    {
+        try
+        {
+            return Inspect(_source.Load(_fileName));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new SavedRecord<T>(new T(), "it cannot be read: " + exception.Message);
+        }
+    }
+
+    public async Task<SavedRecord<T>> ReadAsync()
+    {
+        string? text;
+        try
+        {
+            text = await _source.LoadAsync(_fileName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new SavedRecord<T>(new T(), "it cannot be read: " + exception.Message);
+        }
+
+        return Inspect(text);
+    }
+
+    /// <summary>Moves the file out of the way of later saves; gives the name it now has.</summary>
+    public string KeepAside(string suffix) => _source.KeepAside(_fileName, suffix);
 
     public async Task<T> LoadAsync()
     {
@@ -40,19 +79,27 @@ public sealed class LocalSaveLoad<T> where T : new()
 
     private string Encode(T data) => _encryption.Encrypt(RecordJson.Serialize(data));
 
-    private T Decode(string? text)
+    private T Decode(string? text) => Inspect(text).Record;
+
+    private SavedRecord<T> Inspect(string? text)
     {
+        if (text == null)
+            return new SavedRecord<T>(new T(), null);
+
         var json = _encryption.Decrypt(text);
         if (json == null)
-            return new T();
+            return new SavedRecord<T>(new T(), "it does not decipher under the save cipher");
 
         try
         {
-            return RecordJson.Deserialize<T>(json) ?? new T();
+            var record = RecordJson.Deserialize<T>(json);
+            return record == null
+                ? new SavedRecord<T>(new T(), "it holds no record")
+                : new SavedRecord<T>(record, null);
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException)
+        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
         {
-            return new T();
+            return new SavedRecord<T>(new T(), "it does not hold a saved record (" + exception.Message + ")");
         }
     }
 }

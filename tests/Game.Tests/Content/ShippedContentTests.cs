@@ -15,7 +15,7 @@ public sealed class ShippedContentTests
     private static readonly int[] PlannedRoomIds = [1, 2, 3, 4, 5, 6, 7, 8, 9, 11, 12, 13, 14, 15, 16, 17, 18];
     private static readonly int[] GuestRoomIds = [11, 12, 13, 14, 15, 16, 17, 18];
     private static readonly int[] OpenFromTheStart = [4, 7, 8];
-    private static readonly string[] TextKeyFields = ["Name", "Description", "HeadName", "ProfitFormat", "UpgradeFormat"];
+    private static readonly string[] TextKeyFields = ["Name", "Description", "HeadName", "ProfitFormat", "UpgradeFormat", "BonusDescription"];
 
     private static string Root => Path.Combine(AppContext.BaseDirectory, "Resources");
 
@@ -269,7 +269,7 @@ public sealed class ShippedContentTests
             .ToDictionary(entry => entry.GetProperty("Key").GetString()!, entry => entry.GetProperty("Value").GetString()!);
 
     private static HashSet<string> ContentKeys() =>
-        Directory.GetFiles(Path.Combine(Root, "Data"), "*.json", SearchOption.AllDirectories)
+        new[] { "Data", "Purchases" }.SelectMany(folder => Directory.GetFiles(Path.Combine(Root, folder), "*.json", SearchOption.AllDirectories))
             .SelectMany(file => UsedKeys(JsonDocument.Parse(File.ReadAllText(file)).RootElement)).ToHashSet();
 
     private static IEnumerable<string> UsedKeys(JsonElement element)

@@ -1,0 +1,6 @@
+namespace Game.Core.Data;
+
+public struct TutorialInfoStateData
+{
+    public bool IsTutorialCompleted;
+}

@@ -1,0 +1,129 @@
+using Engine.Diagnostics;
+using Engine.Routines;
+using Engine.Serialization;
+using Game.Core.Data;
+using Vesk.Common;
+using Vesk.GooglePlay;
+using Vesk.Saving;
+
+namespace Game.Core.Saving;
+
+/// <summary>
+/// Picks the saved game at start (the local files against the cloud copy) and builds the model
+/// from it; afterwards it writes the saves and hands each one's plain copy to the cloud.
+/// </summary>
+public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
+{
+    private const int ServicesWaits = 5;
+    private const float ServicesWaitSeconds = 1;
+
+    internal GooglePlayServices? _googlePlayServices;
+    internal GameInfo? _gameInfo;
+
+    private LocalSaveLoad _localSaveLoad = null!;
+    private ICloudSaveLoad _cloudSaveLoad = null!;
+    private Task _pendingWrite = Task.CompletedTask;
+
+    /// <summary>The start-up read once the cloud has answered; done when the model was handed its record.</summary>
+    public Task? Loading { get; private set; }
+
+    /// <summary>The pause and quit save: the main file, the backup when its rule allows, then the cloud copy.</summary>
+    public void Save(GameInfoStateData data)
+    {
+        _localSaveLoad.Save(data);
+        _cloudSaveLoad.Save(EngineJson.ToJson(data));
+    }
+
+    /// <summary>The autosave: the main file in the background, then the cloud copy.</summary>
+    public async Task SaveAsync(GameInfoStateData data)
+    {
+        var json = RecordJson.Serialize(data);
+        var write = _localSaveLoad.SaveAsync(json);
+        _pendingWrite = write;
+        await write;
+        _cloudSaveLoad.Save(json);
+    }
+
+    /// <summary>Waits on this thread for a background write still running; tells whether it ended in time.</summary>
+    public bool WaitForPendingWrite(TimeSpan timeout)
+    {
+        try
+        {
+            return _pendingWrite.Wait(timeout);
+        }
+        catch (AggregateException)
+        {
+            return true;
+        }
+    }
+
+    public GameInfoStateData Load() => _localSaveLoad.Load();
+
+    protected override void OnAwake()
+    {
+        _gameInfo ??= GameInfo.Instance;
+        _googlePlayServices ??= GooglePlayServices.Instance;
+        _localSaveLoad = new LocalSaveLoad();
+        _cloudSaveLoad = FindCloud();
+        StartRoutine(LoadData());
+    }
+
+    private ICloudSaveLoad FindCloud()
+    {
+        if (_googlePlayServices != null)
+            return _googlePlayServices.CloudSaveLoad;
+
+        Log.Warning("The scene holds no game services; saves are kept on this machine only.");
+        return new EmptyCloudSaveLoad();
+    }
+
+    private IEnumerator<Wait> LoadData()
+    {
+        for (var wait = 0; wait < ServicesWaits && _googlePlayServices is not { IsInitialized: true }; wait++)
+            yield return Wait.Seconds(ServicesWaitSeconds);
+
+        _cloudSaveLoad.Loaded += OnCloudSaveLoaded;
+        _cloudSaveLoad.Load();
+    }
+
+    private void OnCloudSaveLoaded(SaveLoadState state, string cloudStringData)
+    {
+        _cloudSaveLoad.Loaded -= OnCloudSaveLoaded;
+        Loading = LoadAsync(state, cloudStringData);
+    }
+
+    private async Task LoadAsync(SaveLoadState state, string cloudStringData)
+    {
+        try
+        {
+            var local = await _localSaveLoad.LoadAsync();
+            var cloud = SaveLoadDataConvertor.GetData(cloudStringData, isEncrypted: false);
+            var chosen = Choose(state, cloud, local);
+            if (_gameInfo == null)
+            {
+                Log.Error("The save was read but the scene holds no game information to build.");
+                return;
+            }
+
+            _gameInfo.Init(chosen);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("The saved game could not be loaded: " + exception);
+        }
+    }
+
+    /// <summary>The cloud copy wins only when it answered, holds a played game and is the later or the longer one.</summary>
+    internal static GameInfoStateData Choose(SaveLoadState state, GameInfoStateData cloud, GameInfoStateData local)
+    {
+        if (state != SaveLoadState.Success || cloud.IsNew)
+            return local;
+
+        var cloudInfo = cloud.SystemInfo;
+        var localInfo = local.SystemInfo;
+        var isSameGame = cloudInfo.Guid != null && string.Equals(cloudInfo.Guid, localInfo.Guid, StringComparison.Ordinal);
+        if (isSameGame)
+            return cloudInfo.DateSaved > localInfo.DateSaved ? cloud : local;
+        return cloudInfo.TotalPlayTime > localInfo.TotalPlayTime ? cloud : local;
+    }
+}

@@ -1,0 +1,102 @@
+using Engine;
+using Engine.Clocks;
+using Engine.Diagnostics;
+using Game.Core.Data;
+
+namespace Game.Core.Saving;
+
+/// <summary>
+/// Keeps the game saved: every 15 s of play in the background, and at once when the game is paused
+/// or closed. A pause while an autosave writes saves nothing; a quit waits for that write first.
+/// </summary>
+public sealed class SavingGame : Component
+{
+    private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
+
+    internal GameInfo? _gameInfo;
+    internal SaveLoad? _saveLoad;
+    internal float _interval = 15;
+
+    private bool _isSaving;
+    private float _currentInterval;
+
+    /// <summary>Whether an autosave is still writing.</summary>
+    public bool IsSaving => _isSaving;
+
+    /// <summary>Starts an autosave now.</summary>
+    public void Save()
+    {
+        _currentInterval = 0;
+        _isSaving = true;
+        _ = SaveInBackground();
+    }
+
+    public GameInfoStateData TryGetSavedData() => _gameInfo!.GetStateData();
+
+    protected override void OnCreated()
+    {
+        _gameInfo ??= GameInfo.Instance;
+        _saveLoad ??= SaveLoad.Instance;
+        if (_gameInfo == null || _saveLoad == null)
+            Log.Error("The saver found no game information or save service; the game will not be saved.");
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isSaving || !IsReady())
+            return;
+
+        _currentInterval += FrameClock.DeltaTime;
+        if (_currentInterval > _interval)
+            Save();
+    }
+
+    protected override void OnApplicationPaused()
+    {
+        if (_isSaving)
+            return;
+
+        SaveNow();
+    }
+
+    protected override void OnApplicationQuitting()
+    {
+        if (_isSaving && !_saveLoad!.WaitForPendingWrite(QuitWait))
+            Log.Warning($"An autosave was still writing after {QuitWait.TotalSeconds} s at quit; the quit save goes ahead.");
+
+        SaveNow();
+    }
+
+    private bool IsReady() => _gameInfo is { IsLoaded: true } && _saveLoad != null;
+
+    private void SaveNow()
+    {
+        if (!IsReady())
+            return;
+
+        try
+        {
+            _saveLoad!.Save(TryGetSavedData());
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("The game could not be saved: " + exception.Message);
+        }
+    }
+
+    private async Task SaveInBackground()
+    {
+        try
+        {
+            await _saveLoad!.SaveAsync(TryGetSavedData());
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("The autosave failed: " + exception.Message);
+        }
+        finally
+        {
+            _isSaving = false;
+        }
+    }
+}

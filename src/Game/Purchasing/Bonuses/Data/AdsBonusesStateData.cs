@@ -1,0 +1,6 @@
+namespace Game.Purchasing.Bonuses.Data;
+
+public struct AdsBonusesStateData
+{
+    public TemporaryMoneyBonusStateData TemporaryMoneyBonus;
+}

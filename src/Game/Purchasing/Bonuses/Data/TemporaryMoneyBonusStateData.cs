@@ -1,0 +1,8 @@
+using Vesk.Time.Timer.Data;
+
+namespace Game.Purchasing.Bonuses.Data;
+
+public struct TemporaryMoneyBonusStateData
+{
+    public TimerData TimerData;
+}

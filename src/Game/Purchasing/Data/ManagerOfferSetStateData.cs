@@ -1,0 +1,6 @@
+namespace Game.Purchasing.Data;
+
+public struct ManagerOfferSetStateData
+{
+    public List<ManagerOfferStateData>? Managers;
+}

@@ -1,0 +1,7 @@
+namespace Game.Purchasing.Data;
+
+public struct ManagerOfferStateData
+{
+    public int Id;
+    public bool IsPurchased;
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Headless;
+using Game.Core;
+using Game.Core.Saving;
+using Game.Purchasing.Reward;
+using Vesk;
+using Vesk.Common;
+using Vesk.GooglePlay;
+using Vesk.Settings;
+using Vesk.Time.Timer;
+
+namespace Game.Tests.Fixtures;
+
+/// <summary>
+/// The start-up scene's services on a headless host with the shipped content: the game information,
+/// the save service and saver, the reward service and what they lean on, all on one kept object.
+/// </summary>
+public sealed class StartupScene : IDisposable
+{
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(10);
+
+    /// <param name="dataFolder">The save folder; a fresh one when left out.</param>
+    /// <param name="withSaveFlow">Without it the test hands the model its record itself.</param>
+    public StartupScene(string? dataFolder = null, bool withSaveFlow = true, DateTime? startUtc = null)
+    {
+        SingletonRegistry.ForgetAll();
+        Host = new HeadlessHost(new HeadlessOptions
+        {
+            DataFolder = dataFolder,
+            StartTimeUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc),
+        });
+        Host.BuildScene(() => Build(withSaveFlow), "Startup");
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameInfo GameInfo { get; private set; } = null!;
+
+    public GooglePlayServices Services { get; private set; } = null!;
+
+    public SaveLoad SaveLoad { get; private set; } = null!;
+
+    public SavingGame Saver { get; private set; } = null!;
+
+    public RewardAccrual Rewards { get; private set; } = null!;
+
+    public Game.Core.World.WorldState World() => GameInfo.World;
+
+    public string MainPath => Path.Combine(Host.DataFolder, LocalSaveLoad.FileName);
+
+    public string BackupPath => Path.Combine(Host.DataFolder, LocalSaveLoad.BackupFileName);
+
+    /// <summary>Runs the start-up until the model is built (the services wait is 5 s of game time).</summary>
+    public void Start()
+    {
+        Host.RunFor(5, 0.05f);
+        RunUntil(() => GameInfo.IsLoaded || GameInfo.LoadFailure != null);
+    }
+
+    /// <summary>Game time in frames of 0.05 s: the clock, the income and the autosave move on.</summary>
+    public void Play(double seconds) => Host.RunFor(seconds, 0.05f);
+
+    /// <summary>Runs frames until the background work is done; files are written on the machine's own time.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < RealTimeLimit)
+            Host.Step(0.05f);
+        Assert.True(condition(), "the background work did not finish");
+    }
+
+    public void FinishAutosave() => RunUntil(() => !Saver.IsSaving);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        SingletonRegistry.ForgetAll();
+    }
+
+    private void Build(bool withSaveFlow)
+    {
+        var root = new SceneObject("Game information");
+        root.AddComponent<DontDestroyOnLoad>();
+        root.AddComponent<TimerTicker>();
+        root.AddComponent<PauseGame>();
+        root.AddComponent<GameSettings>();
+        Services = root.AddComponent<GooglePlayServices>();
+        var gameInfo = GameInfo = root.AddComponent<GameInfo>();
+        Rewards = root.AddComponent<RewardAccrual>(rewards => rewards._gameInfo = gameInfo);
+        if (!withSaveFlow)
+            return;
+
+        var services = Services;
+        var saveLoad = SaveLoad = root.AddComponent<SaveLoad>(save =>
+        {
+            save._gameInfo = gameInfo;
+            save._googlePlayServices = services;
+        });
+        Saver = root.AddComponent<SavingGame>(saver =>
+        {
+            saver._gameInfo = gameInfo;
+            saver._saveLoad = saveLoad;
+        });
+    }
+}

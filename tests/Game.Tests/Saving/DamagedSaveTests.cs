@@ -1,0 +1,91 @@
+using Engine.Diagnostics;
+using Game.Core.Saving;
+using Game.Tests.Fixtures;
+using Vesk.ScientificNotation;
+
+namespace Game.Tests.Saving;
+
+public sealed class DamagedSaveTests
+{
+    private const string PlayedGuid = "5d1c7e0a-3b7e-4f0e-8a55-b3c2f1d0e9aa";
+
+    public static TheoryData<string, bool> Damages()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var kind in new[] { "empty", "truncated", "other cipher", "invalid json", "another shape", "mistyped field", "number too big for its field", "null in a list" })
+        {
+            cases.Add(kind, true);
+            cases.Add(kind, false);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_read_as_no_save_kept_aside_untouched_and_the_other_file_is_used(string kind, bool isMainDamaged)
+    {
+        using var scene = new StartupScene();
+        var damaged = SaveFiles.Damaged(kind);
+        var damagedPath = isMainDamaged ? scene.MainPath : scene.BackupPath;
+        File.WriteAllText(damagedPath, damaged);
+        SaveFiles.Write(isMainDamaged ? scene.BackupPath : scene.MainPath, SaveFiles.Played(PlayedGuid, 700, DateTime.Now.AddHours(-1).ToFileTime(), money: 4321));
+
+        scene.Start();
+        scene.Play(16);
+        scene.FinishAutosave();
+        scene.Host.Pause();
+        scene.Host.Resume();
+        scene.Host.Quit();
+
+        Assert.Equal(PlayedGuid, scene.GameInfo.SystemInfo.Guid);
+        Assert.InRange(scene.GameInfo.World.Currency.Money.Value, 4321, 1e6);
+        var aside = Path.GetFileName(damagedPath) + LocalSaveLoad.UnreadableSuffix;
+        Assert.Equal([aside], SaveFiles.KeptAside(scene.Host.DataFolder));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(scene.Host.DataFolder, aside)));
+        Assert.Equal(PlayedGuid, SaveFiles.Read(scene.MainPath).SystemInfo.Guid);
+        Assert.Equal(PlayedGuid, SaveFiles.Read(scene.BackupPath).SystemInfo.Guid);
+        Assert.Single(scene.Host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("kept as", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Both_files_damaged_start_a_new_game_and_both_damaged_files_stay_kept_aside()
+    {
+        using var scene = new StartupScene();
+        File.WriteAllText(scene.MainPath, SaveFiles.Damaged("other cipher"));
+        File.WriteAllText(scene.BackupPath, SaveFiles.Damaged("truncated"));
+        File.WriteAllText(scene.MainPath + LocalSaveLoad.UnreadableSuffix, "an older damaged save");
+
+        scene.Start();
+        scene.Host.Pause();
+
+        Assert.Equal(250, scene.GameInfo.World.Currency.Money.Value);
+        Assert.Equal(
+            ["saved.data.vesk.unreadable", "saved.data.vesk.unreadable-2", "saved.data_backup.vesk.unreadable"],
+            SaveFiles.KeptAside(scene.Host.DataFolder));
+        Assert.Equal("an older damaged save", File.ReadAllText(scene.MainPath + LocalSaveLoad.UnreadableSuffix));
+        Assert.Equal(SaveFiles.Damaged("other cipher"), File.ReadAllText(scene.MainPath + LocalSaveLoad.UnreadableSuffix + "-2"));
+    }
+
+    [Fact]
+    public void A_save_of_extreme_but_readable_numbers_loads_plays_and_saves_again()
+    {
+        using var scene = new StartupScene();
+        var record = SaveFiles.Played(PlayedGuid, long.MaxValue - 10, DateTime.Now.ToFileTime());
+        record.World.Currency.Money = new ScientificNotationData { Mantissa = 1e300, Order = 300 };
+        record.World.Currency.Gems = int.MaxValue;
+        record.World.WorldTime.Value = long.MaxValue;
+        record.World.Hotel = HotelFixture.Record((11, int.MaxValue, int.MaxValue), (4, -5, 0));
+        SaveFiles.Write(scene.MainPath, record);
+
+        scene.Start();
+        scene.Play(31);
+        scene.FinishAutosave();
+        scene.Host.Pause();
+
+        Assert.True(scene.GameInfo.IsLoaded);
+        Assert.Equal(PlayedGuid, SaveFiles.Read(scene.MainPath).SystemInfo.Guid);
+        Assert.Empty(SaveFiles.KeptAside(scene.Host.DataFolder));
+        Assert.DoesNotContain(scene.Host.Log.Entries, entry => entry.Level == LogLevel.Error && !entry.Message.Contains("game clock", StringComparison.Ordinal));
+    }
+}
