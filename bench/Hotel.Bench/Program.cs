@@ -30,6 +30,12 @@ Print("tweens", TweenBenchmark.Run(1_000, restartedObjectsPerFrame: 25));
 Console.WriteLine();
 Console.WriteLine("Interface frame cost (a list of button rows with icon, rich-text label and fill bar, laid out again, hit-tested and drawn every frame)");
 Print("elements", InterfaceBenchmark.Run(200), InterfaceBenchmark.Run(2_000));
+Console.WriteLine();
+Console.WriteLine("Autosave main-thread cost (record of the whole shipped hotel, JSON, cipher and Base64; the file is written off the main thread)");
+var autosave = AutosaveBenchmark.Run(300);
+Console.WriteLine("     saves   median ms   worst ms   JSON characters");
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    $"{autosave.Saves,10}   {autosave.MedianMilliseconds,9:F3}   {autosave.WorstMilliseconds,8:F3}   {autosave.JsonLength,15}"));
 
 static void Print(string counted, params FrameFigures[] rows)
 {

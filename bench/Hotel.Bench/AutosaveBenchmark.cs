@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Headless;
+using Engine.Serialization;
+using Game.Core;
+using Game.Core.Saving;
+using Game.Purchasing.Reward;
+using Vesk;
+using Vesk.Common;
+using Vesk.GooglePlay;
+using Vesk.Settings;
+using Vesk.Time.Timer;
+
+namespace Hotel.Bench;
+
+/// <summary>
+/// Measures what one autosave costs the frame: the record built from the whole hotel of the shipped
+/// content, its JSON, the cipher and Base64; the file itself is written off the main thread.
+/// </summary>
+internal static class AutosaveBenchmark
+{
+    private const int WarmUpSaves = 30;
+
+    public static AutosaveFigures Run(int saves)
+    {
+        using var host = new HeadlessHost();
+        GameInfo gameInfo = null!;
+        SavingGame saver = null!;
+        host.BuildScene(() =>
+        {
+            var root = new SceneObject("Game information");
+            root.AddComponent<TimerTicker>();
+            root.AddComponent<PauseGame>();
+            root.AddComponent<GameSettings>();
+            root.AddComponent<GooglePlayServices>();
+            gameInfo = root.AddComponent<GameInfo>();
+            root.AddComponent<RewardAccrual>();
+            root.AddComponent<SaveLoad>();
+            saver = root.AddComponent<SavingGame>();
+        });
+        host.RunFor(5, 0.5f);
+        WaitUntil(host, () => gameInfo.IsLoaded);
+        OpenEverything(gameInfo);
+
+        var costs = new double[saves];
+        for (var index = -WarmUpSaves; index < saves; index++)
+        {
+            var stopwatch = Stopwatch.StartNew();
+            saver.Save();
+            stopwatch.Stop();
+            if (index >= 0)
+                costs[index] = stopwatch.Elapsed.TotalMilliseconds;
+            WaitUntil(host, () => !saver.IsSaving);
+        }
+
+        Array.Sort(costs);
+        var bytes = RecordJson.Serialize(gameInfo.GetStateData()).Length;
+        return new AutosaveFigures(saves, costs[saves / 2], costs[^1], bytes);
+    }
+
+    // Every room, counter and item at level 3, so the record is as long as a well-played hotel's.
+    private static void OpenEverything(GameInfo gameInfo)
+    {
+        foreach (var room in gameInfo.World.Hotel.Rooms)
+        {
+            room.Improvement.Upgrade.Level.Set(3);
+            foreach (var place in room.Service)
+                place.Upgrade.Level.Set(3);
+            foreach (var item in room.Content)
+                item.Upgrade.Level.Set(3);
+        }
+    }
+
+    private static void WaitUntil(HeadlessHost host, Func<bool> condition)
+    {
+        var limit = Stopwatch.StartNew();
+        while (!condition() && limit.Elapsed < TimeSpan.FromSeconds(10))
+            host.Step(0.01f);
+    }
+}
