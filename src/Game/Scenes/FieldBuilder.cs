@@ -7,7 +7,7 @@ namespace Game.Scenes;
 /// <summary>The field: the lawn the hotel stands on, under the isometric camera and the sun.</summary>
 internal static class FieldBuilder
 {
-    private const float LawnSize = 40f;
+    private const float LawnSize = 24f;
     private const float CameraDistance = 20f;
     private const float OrthographicSize = 8f;
 
