@@ -1,6 +1,27 @@
 using System.Globalization;
 using Hotel.Bench;
 
+if (args.Length > 0 && args[0] == "startup")
+{
+    // First in its own process, so the first start carries the runtime's own start-up:
+    // dotnet run -c Release --project bench/Hotel.Bench -- startup
+    var startup = StartupBenchmark.RunHeadless(11);
+    Console.WriteLine("Start-up to the hotel's first frame, headless, every fixed wait of the start at zero (ms)");
+    Console.WriteLine("  process start to hotel   host to hotel (first)   new game (median)   saved game (median)   frames");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  {startup.ProcessToHotelMilliseconds,22:F1}   {startup.FirstHostToHotelMilliseconds,21:F1}   {startup.NewGameMedianMilliseconds,17:F1}   {startup.SavedGameMedianMilliseconds,19:F1}   {startup.FramesToHotel,6}"));
+    return;
+}
+
+if (args.Length > 0 && args[0] == "startup-window")
+{
+    // Needs a display: xvfb-run -a dotnet run -c Release --project bench/Hotel.Bench -- startup-window
+    var milliseconds = StartupBenchmark.RunWindow();
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"Start-up in a window, waits at zero: window opened to the hotel's first frame in {milliseconds:F1} ms"));
+    return;
+}
+
 if (args.Length > 0 && args[0] == "window")
 {
     // Needs a display: xvfb-run -a dotnet run -c Release --project bench/Hotel.Bench -- window
