@@ -7,7 +7,7 @@ using Game.Scenes;
 using Game.UI.Display;
 using Preloading.UI;
 
-namespace Game.Desktop.Tests;
+namespace Engine.Desktop.Tests;
 
 public sealed class GameWindowTests : IDisposable
 {
