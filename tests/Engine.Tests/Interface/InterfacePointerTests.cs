@@ -179,6 +179,28 @@ public class InterfacePointerTests
         Assert.Equal(expected, reported[^1], 3);
     }
 
+    // A value of 5 shown in 0..10, then the range changes; the fill had a width of its own to lose.
+    [Theory]
+    [InlineData(0f, 10f, 200f)]
+    [InlineData(0f, 20f, 100f)]
+    [InlineData(-10f, 10f, 300f)]
+    [InlineData(5f, 10f, 0f)]
+    public void A_slider_fill_spans_the_value_share_of_the_current_range(float min, float max, float width)
+    {
+        using var scene = new InterfaceScene();
+        var slider = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "slider", 100f, 100f, 400f, 50f).SceneObject.AddComponent<Slider>();
+        var fill = InterfaceScene.Element(slider.Transform, "fill", 15f, 0f, 30f, 50f);
+        slider.MaxValue = 10f;
+        slider.Value = 5f;
+        slider.FillRect = fill;
+
+        slider.MinValue = min;
+        slider.MaxValue = max;
+
+        Assert.Equal(5f, slider.Value);
+        InterfaceRectTests.AssertRect(new RectF(100f, 100f, width, 50f), fill.ScreenRect);
+    }
+
     [Fact]
     public void A_slider_that_is_not_interactable_keeps_its_value_when_pressed()
     {
