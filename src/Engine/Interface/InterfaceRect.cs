@@ -15,7 +15,7 @@ public sealed class InterfaceRect : Component
 
     private RectF _parentRect;
     private Matrix3x2 _parentToScreen = Matrix3x2.Identity;
-    private int _scannedComponents = -1;
+    private int _scannedVersion = -1;
 
     public Vector2 AnchorMin { get; set; } = Middle;
 
@@ -133,14 +133,14 @@ public sealed class InterfaceRect : Component
         Place(rootRect, rootToScreen);
     }
 
-    /// <summary>Picks up the kit components on the object again when their number changed.</summary>
+    /// <summary>Picks up the kit components on the object again whenever one was added or destroyed.</summary>
     internal void RefreshParts()
     {
-        var components = SceneObject.Components;
-        if (components.Count == _scannedComponents)
+        if (SceneObject.ComponentVersion == _scannedVersion)
             return;
 
-        _scannedComponents = components.Count;
+        _scannedVersion = SceneObject.ComponentVersion;
+        var components = SceneObject.Components;
         Image = null;
         Label = null;
         Selectable = null;
@@ -158,6 +158,8 @@ public sealed class InterfaceRect : Component
 
     private void Take(Component component)
     {
+        if (component.IsDestroyed)
+            return;
         switch (component)
         {
             case Image image: Image ??= image; break;

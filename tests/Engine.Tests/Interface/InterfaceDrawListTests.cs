@@ -53,6 +53,25 @@ public class InterfaceDrawListTests
         Assert.Equal(ColorTint.Default.Disabled, commands[7].Color);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_label_swapped_for_another_draws_the_new_one(bool withinOneFrame)
+    {
+        using var scene = new InterfaceScene();
+        var element = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "label", 0f, 0f, 400f, 100f);
+        var old = element.SceneObject.AddComponent<Label>(label => label.Text = "old");
+        scene.Host.Step();
+
+        Component.Destroy(old);
+        if (!withinOneFrame)
+            scene.Host.Step();
+        element.SceneObject.AddComponent<Label>(label => label.Text = "new");
+        scene.Host.Step();
+
+        Assert.Equal(new[] { "new" }, scene.Host.Context.Interface.DrawList.Commands.ToArray().Select(command => command.Text));
+    }
+
     [Fact]
     public void A_hovered_button_draws_its_hover_tint_and_a_held_one_its_pressed_tint()
     {
