@@ -54,6 +54,44 @@ public class InterfaceDrawListTests
     }
 
     [Theory]
+    [InlineData(100f, 100f, "corner")]
+    [InlineData(1000f, 600f, "backdrop")]
+    public void A_panel_on_the_canvas_itself_is_a_backdrop_over_the_whole_screen_under_its_elements(float x, float y, string clicked)
+    {
+        using var scene = new InterfaceScene(1280, 720);
+        var canvas = InterfaceScene.Canvas();
+        canvas.SceneObject.AddComponent<Image>(image => image.Color = Color.Black);
+        canvas.SceneObject.AddComponent<Button>().Clicked += () => scene.Clicks.Add("backdrop");
+        var corner = scene.Button(canvas.Transform, "corner", 0f, 0f, 300f, 300f);
+
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 200f, 200f), corner.Rect.ScreenRect);
+        scene.Tap(x, y);
+
+        var rects = scene.Host.Context.Interface.DrawList.Commands.ToArray();
+        Assert.Equal(2, rects.Length);
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 1280f, 720f), rects[0].Rect);
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 200f, 200f), rects[1].Rect);
+        Assert.Equal(clicked, string.Join(",", scene.Clicks));
+    }
+
+    [Fact]
+    public void A_canvas_inside_another_canvas_s_panel_draws_once_on_the_whole_screen()
+    {
+        using var scene = new InterfaceScene();
+        var panel = InterfaceScene.Panel(InterfaceScene.Canvas().Transform, "panel", 400f, 300f, 600f, 400f);
+        var overlay = InterfaceScene.Element(panel.Transform, "overlay", 50f, 50f, 200f, 200f);
+        overlay.SceneObject.AddComponent<Canvas>(nested => nested.SortOrder = 1);
+        scene.Button(overlay.Transform, "inner", 0f, 0f, 100f, 100f);
+
+        scene.Tap(450f + 50f, 350f + 50f);
+        scene.Tap(50f, 50f);
+
+        var rects = scene.Host.Context.Interface.DrawList.Commands.ToArray().Select(command => command.Rect).ToArray();
+        Assert.Equal(new[] { new RectF(400f, 300f, 600f, 400f), new RectF(0f, 0f, 100f, 100f) }, rects);
+        Assert.Equal("inner", string.Join(",", scene.Clicks));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_label_swapped_for_another_draws_the_new_one(bool withinOneFrame)
