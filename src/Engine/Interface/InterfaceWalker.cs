@@ -72,6 +72,8 @@ internal sealed class InterfaceWalker
         element.Place(inherited.Rect, inherited.ToScreen);
         if (element.Layout is { IsActiveAndEnabled: true } layout)
             layout.ArrangeIfChanged(element);
+        if (element.Scroll is { IsActiveAndEnabled: true } scrollView)
+            scrollView.KeepContentInRange();
 
         var state = inherited with { Rect = element.CachedLocalRect, ToScreen = element.CachedToScreen };
         if (element.Group is { IsActiveAndEnabled: true } group)
