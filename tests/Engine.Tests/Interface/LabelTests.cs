@@ -60,6 +60,20 @@ public class LabelTests
         Assert.Equal(new[] { Color.White, Color.White, Color.FromHex("#FF0000"), Color.White }, runs.Select(run => run.Color));
     }
 
+    // 75 reference pixels wide, 10 a character: a word split by tags moves to the next line whole.
+    [Theory]
+    [InlineData("aaaa cc<color=#FF0000>c</color>", "aaaa @0|cc@1|c@1")]
+    [InlineData("aaaa bb<alpha=#80>cc", "aaaa @0|bb@1|cc@1")]
+    [InlineData("aa b<color=#FF0000>b</color> c", "aa b@0|b@0| c@0")]
+    [InlineData("a bbbb<color=#FF0000>bbbbbb</color> c", "a @0|bbbb@1|bbbbbb@1| @1|c@2")]
+    public void A_word_split_by_tags_wraps_as_one_word(string text, string expected)
+    {
+        using var scene = new InterfaceScene();
+        var label = Label(InterfaceScene.Canvas().Transform, 0f, text);
+
+        Assert.Equal(expected, string.Join("|", label.Pieces.Select(piece => $"{piece.Text}@{piece.Line}")));
+    }
+
     private static Label Label(Transform parent, float y, string text)
     {
         var label = InterfaceScene.Element(parent, "label", 0f, y, 75f, 100f).SceneObject.AddComponent<Label>();
