@@ -179,6 +179,27 @@ public class InterfacePointerTests
         Assert.Equal(expected, reported[^1], 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_selection_is_given_up_when_the_selected_button_goes(bool destroyed)
+    {
+        using var scene = new InterfaceScene();
+        var button = scene.Button(InterfaceScene.Canvas().Transform, "button", 0f, 0f, 200f, 100f);
+        scene.Tap(50f, 50f);
+        var input = scene.Host.Context.Input;
+        Assert.Same(button.SceneObject, input.SelectedObject);
+
+        if (destroyed)
+            Component.Destroy(button.SceneObject);
+        else
+            button.SceneObject.SetActive(false);
+
+        Assert.Null(input.SelectedObject);
+        button.SceneObject.SetActive(true);
+        Assert.Null(input.SelectedObject);
+    }
+
     // A value of 5 shown in 0..10, then the range changes; the fill had a width of its own to lose.
     [Theory]
     [InlineData(0f, 10f, 200f)]
