@@ -74,6 +74,23 @@ public class LabelTests
         Assert.Equal(expected, string.Join("|", label.Pieces.Select(piece => $"{piece.Text}@{piece.Line}")));
     }
 
+    // Lines 24 apart in a mask 60 high: a line partly inside is drawn.
+    [Theory]
+    [InlineData(0f, "a b c")]
+    [InlineData(50f, "c d e")]
+    public void Lines_outside_the_mask_are_not_drawn(float scrolled, string drawn)
+    {
+        using var scene = new InterfaceScene();
+        var mask = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "mask", 0f, 100f, 400f, 60f);
+        mask.SceneObject.AddComponent<RectMask>();
+        var label = Label(mask.Transform, -scrolled, "a\nb\nc\nd\ne");
+        label.Rect.SetWidth(400f);
+
+        var runs = TextRuns(scene.Host.Context.Interface.BuildDrawList());
+
+        Assert.Equal(drawn, string.Join(" ", runs.Select(run => run.Text)));
+    }
+
     private static Label Label(Transform parent, float y, string text)
     {
         var label = InterfaceScene.Element(parent, "label", 0f, y, 75f, 100f).SceneObject.AddComponent<Label>();
