@@ -13,10 +13,11 @@ public class LabelTests
     [InlineData("typ<alpha=#00>ing", "typ|ing{0}")]
     [InlineData("<color=#FF5858>ab<alpha=#80>cd", "ab[FF5858]|cd[FF5858]{0.5}")]
     [InlineData("<b>bold</b>", "<b>bold</b>")]
-    [InlineData("<color=#12>x</color>", "<color=#12>x")]
+    [InlineData("<color=#12>x</color>", "<color=#12>x</color>")]
     [InlineData("<color=#GG0000>x", "<color=#GG0000>x")]
     [InlineData("1 < 2 and <alpha=#0>", "1 < 2 and <alpha=#0>")]
-    [InlineData("</color>unopened", "unopened")]
+    [InlineData("</color>unopened", "</color>unopened")]
+    [InlineData("<color=#FF0000>a</color>b</color>", "a[FF0000]|b</color>")]
     [InlineData("", "")]
     public void Rich_text_splits_into_colour_and_alpha_runs_and_shows_what_it_does_not_know(string text, string expected)
     {
