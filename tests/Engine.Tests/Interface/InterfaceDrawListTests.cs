@@ -53,6 +53,30 @@ public class InterfaceDrawListTests
         Assert.Equal(ColorTint.Default.Disabled, commands[7].Color);
     }
 
+    [Fact]
+    public void A_held_button_looks_pressed_only_while_the_pointer_is_over_it_and_lends_no_hover_to_others()
+    {
+        using var scene = new InterfaceScene();
+        var root = InterfaceScene.Canvas().Transform;
+        scene.Button(root, "held", 0f, 0f, 200f, 100f);
+        scene.Button(root, "other", 400f, 0f, 200f, 100f);
+        var input = scene.Host.Input;
+        var looks = new List<(Color Held, Color Other)>();
+
+        input.MovePointer(50f, 50f);
+        input.Press();
+        foreach (var x in new[] { 50f, 300f, 450f, 100f })
+        {
+            input.MovePointer(x, 50f);
+            scene.Host.Step();
+            var drawList = scene.Host.Context.Interface.DrawList;
+            looks.Add((drawList[0].Color, drawList[1].Color));
+        }
+
+        var tint = ColorTint.Default;
+        Assert.Equal(new[] { (tint.Pressed, tint.Normal), (tint.Normal, tint.Normal), (tint.Normal, tint.Normal), (tint.Pressed, tint.Normal) }, looks);
+    }
+
     [Theory]
     [InlineData(100f, 100f, "corner")]
     [InlineData(1000f, 600f, "backdrop")]
