@@ -5,8 +5,9 @@ namespace Engine.Interface;
 /// <summary>
 /// Splits label text into styled runs. Known tags: &lt;color=#RRGGBB&gt; (or #RRGGBBAA) up to the
 /// matching &lt;/color&gt;, and &lt;alpha=#AA&gt;, which sets the alpha of everything after it; text after
-/// &lt;alpha=#00&gt; is invisible but still takes its place. Anything else in angle brackets, and a
-/// known tag with a bad value, or a &lt;/color&gt; with no colour open, is shown as it stands, so no text ever vanishes.
+/// &lt;alpha=#00&gt; is invisible but still takes its place. Anything else in angle brackets, a known
+/// tag with a bad value, and a &lt;/color&gt; with no colour open, is shown as it stands, so no text
+/// ever vanishes.
 /// </summary>
 public static class RichText
 {
