@@ -142,6 +142,7 @@ public sealed class DesktopHost : IDisposable
             throw new InvalidOperationException($"The game window could not be opened: {reason}.");
         }
 
+        GraphicsLibraries.KeepLoaded();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (Context.Application.VSyncCount > 0)

@@ -99,8 +99,21 @@ internal sealed class InterfacePainter
         Raylib.EndScissorMode();
     }
 
-    private static void ApplyClip(Rectangle clip) => Raylib.BeginScissorMode(
-        (int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+    /// <summary>The whole pixels a clip touches: a pixel any part of the clip covers is kept.</summary>
+    internal static (int X, int Y, int Width, int Height) PixelClip(Rectangle clip)
+    {
+        var left = (int)MathF.Floor(clip.X);
+        var top = (int)MathF.Floor(clip.Y);
+        var right = (int)MathF.Ceiling(clip.X + clip.Width);
+        var bottom = (int)MathF.Ceiling(clip.Y + clip.Height);
+        return (left, top, right - left, bottom - top);
+    }
+
+    private static void ApplyClip(Rectangle clip)
+    {
+        var (x, y, width, height) = PixelClip(clip);
+        Raylib.BeginScissorMode(x, y, width, height);
+    }
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
     {

@@ -252,6 +252,7 @@ internal sealed class FrameLoop
         if (component.IsDestroyed)
             return;
         component.MarkDestroyed();
+        component.SceneObject.NoteComponentDestroyed();
         Routines.StopAll(component);
         _pendingComponentDestroys.Add(component);
     }

@@ -38,6 +38,9 @@ public sealed class SceneObject
 
     internal bool IsHeld { get; set; }
 
+    /// <summary>Counts every component added, destroyed or removed, so caches of the components know when to look again.</summary>
+    internal int ComponentVersion { get; private set; }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active)
@@ -51,6 +54,7 @@ public sealed class SceneObject
     {
         var component = new T { SceneObject = this, Notices = ComponentNotices.Of(typeof(T)) };
         _components.Add(component);
+        ComponentVersion++;
         setup?.Invoke(component);
         if (ActiveInHierarchy)
             Loop.NoticeActivated(component);
@@ -93,7 +97,13 @@ public sealed class SceneObject
 
     public override string ToString() => Transform.Path;
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        ComponentVersion++;
+    }
+
+    internal void NoteComponentDestroyed() => ComponentVersion++;
 
     /// <summary>Gone at once: inactive for lookups, routines and children made under it from now on.</summary>
     internal void MarkDestroyed()

@@ -19,6 +19,7 @@ public sealed class InputState
     private readonly HashSet<Key> _keysReleased = new();
     private readonly Touch[] _touch = new Touch[1];
     private Vector2 _previousPointer;
+    private object? _selectedObject;
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -29,8 +30,18 @@ public sealed class InputState
     /// <summary>Set by the interface kit: whether the pointer is over an interface element.</summary>
     public Func<bool>? PointerOverInterfaceTest { get; set; }
 
-    /// <summary>The interface element that holds the selection, or none.</summary>
-    public object? SelectedObject { get; set; }
+    /// <summary>The interface element that holds the selection, or none; an object destroyed or switched off gives it up.</summary>
+    public object? SelectedObject
+    {
+        get
+        {
+            if (_selectedObject is SceneObject { ActiveInHierarchy: false })
+                _selectedObject = null;
+            return _selectedObject;
+        }
+
+        set => _selectedObject = value;
+    }
 
     public bool IsPointerOverInterface => PointerOverInterfaceTest?.Invoke() ?? false;
 

@@ -4,7 +4,8 @@ namespace Engine.Interface;
 
 /// <summary>
 /// Puts its children in cells of one size, row by row from the start corner. The column count is
-/// as many as fit the padded width, or fixed by a column or row constraint.
+/// as many as fit the padded width, or fixed by a column or row constraint. A child that fits its own
+/// content keeps its height in its cell.
 /// </summary>
 public sealed class GridLayout : LayoutGroup
 {
@@ -67,7 +68,9 @@ public sealed class GridLayout : LayoutGroup
                 column = usedColumns - 1 - column;
             if (fromBottom)
                 row = usedRows - 1 - row;
-            PlaceChild(children[index], start.X + (column * step.X), start.Y + (row * step.Y), _cellSize);
+            var child = children[index];
+            var size = FitsOwnHeight(child) ? _cellSize with { Y = child.SizeIn(rect.Size).Y } : _cellSize;
+            PlaceChild(child, start.X + (column * step.X), start.Y + (row * step.Y), size);
         }
 
         return block.Y + padding.Vertical;

@@ -7,8 +7,9 @@ namespace Engine.Interface;
 /// <summary>
 /// Turns the frame's pointer into interface events: the top-most element that stops the pointer is
 /// hit; the nearest selectable at or above it gets hover, press and click (press and release over the
-/// same one); a slider follows the held pointer; a scroll view above it takes over a drag that moves
-/// past a few pixels, and the press then clicks nothing; the wheel scrolls the scroll view above it.
+/// same one); while the pointer is held only the pressed one is hovered, and only while it is under it;
+/// a slider follows the held pointer; a scroll view above it takes over a drag that moves past a few
+/// pixels, and the press then clicks nothing; the wheel scrolls the scroll view above it.
 /// </summary>
 internal sealed class InterfacePointer
 {
@@ -34,7 +35,8 @@ internal sealed class InterfacePointer
         var pointer = _input.PointerPosition;
         var hit = TopHit(hits, pointer);
         IsOverInterface = hit != null;
-        Hover(_input.IsHeld(PointerButton.Left) ? _pressed : FindSelectable(hit));
+        var over = FindSelectable(hit);
+        Hover(_input.IsHeld(PointerButton.Left) ? (over == _pressed ? _pressed : null) : over);
 
         var left = PointerButton.Left;
         if (_input.WasPressed(left))

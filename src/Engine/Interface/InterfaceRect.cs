@@ -7,7 +7,9 @@ namespace Engine.Interface;
 /// The rectangle of an interface element, placed in its parent's rectangle (or the canvas) by anchors,
 /// a pivot, an anchored position and a size delta, in reference pixels with y up. Anchors that differ
 /// stretch the element between them, the size delta adding to the stretched size. The object's local
-/// scale (x and y) scales the element and everything under it about its pivot.
+/// scale (x and y) scales the element and everything under it about its pivot. On the object of a canvas it
+/// is the canvas itself: the whole screen at reference scale, whatever its anchors say, and the top of
+/// its own elements.
 /// </summary>
 public sealed class InterfaceRect : Component
 {
@@ -15,7 +17,7 @@ public sealed class InterfaceRect : Component
 
     private RectF _parentRect;
     private Matrix3x2 _parentToScreen = Matrix3x2.Identity;
-    private int _scannedComponents = -1;
+    private int _scannedVersion = -1;
 
     public Vector2 AnchorMin { get; set; } = Middle;
 
@@ -75,6 +77,18 @@ public sealed class InterfaceRect : Component
 
     internal WorldAnchor? Anchor { get; private set; }
 
+    internal Canvas? OwnCanvas { get; private set; }
+
+    /// <summary>Whether it is the rectangle of a canvas, which the interface walks as a root of its own.</summary>
+    internal bool IsCanvas
+    {
+        get
+        {
+            RefreshParts();
+            return OwnCanvas is { Enabled: true };
+        }
+    }
+
     public void SetAnchoredX(float x) => AnchoredPosition = AnchoredPosition with { X = x };
 
     public void SetAnchoredY(float y) => AnchoredPosition = AnchoredPosition with { Y = y };
@@ -98,6 +112,8 @@ public sealed class InterfaceRect : Component
 
     internal InterfaceRect? FindParentRect()
     {
+        if (IsCanvas)
+            return null;
         var parent = Transform.Parent;
         return parent?.SceneObject.GetComponent<InterfaceRect>();
     }
@@ -106,6 +122,13 @@ public sealed class InterfaceRect : Component
     {
         _parentRect = parentRect;
         _parentToScreen = parentToScreen;
+        if (IsCanvas)
+        {
+            CachedLocalRect = parentRect;
+            CachedToScreen = parentToScreen;
+            return;
+        }
+
         var anchorMin = parentRect.Min + (AnchorMin * parentRect.Size);
         var anchorMax = parentRect.Min + (AnchorMax * parentRect.Size);
         var size = anchorMax - anchorMin + SizeDelta;
@@ -133,14 +156,14 @@ public sealed class InterfaceRect : Component
         Place(rootRect, rootToScreen);
     }
 
-    /// <summary>Picks up the kit components on the object again when their number changed.</summary>
+    /// <summary>Picks up the kit components on the object again whenever one was added or destroyed.</summary>
     internal void RefreshParts()
     {
-        var components = SceneObject.Components;
-        if (components.Count == _scannedComponents)
+        if (SceneObject.ComponentVersion == _scannedVersion)
             return;
 
-        _scannedComponents = components.Count;
+        _scannedVersion = SceneObject.ComponentVersion;
+        var components = SceneObject.Components;
         Image = null;
         Label = null;
         Selectable = null;
@@ -149,6 +172,7 @@ public sealed class InterfaceRect : Component
         Layout = null;
         Scroll = null;
         Anchor = null;
+        OwnCanvas = null;
         for (var index = 0; index < components.Count; index++)
             Take(components[index]);
     }
@@ -158,6 +182,8 @@ public sealed class InterfaceRect : Component
 
     private void Take(Component component)
     {
+        if (component.IsDestroyed)
+            return;
         switch (component)
         {
             case Image image: Image ??= image; break;
@@ -168,6 +194,7 @@ public sealed class InterfaceRect : Component
             case LayoutGroup layout: Layout ??= layout; break;
             case ScrollView scroll: Scroll ??= scroll; break;
             case WorldAnchor anchor: Anchor ??= anchor; break;
+            case Canvas canvas: OwnCanvas ??= canvas; break;
         }
     }
 

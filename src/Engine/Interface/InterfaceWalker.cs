@@ -6,6 +6,8 @@ namespace Engine.Interface;
 /// Goes through the canvases in sort order and each one's elements in hierarchy order (later siblings
 /// over earlier ones), placing every rectangle and running layouts that changed, and either writes the
 /// draw list or collects what stops the pointer. Children of an object without a rectangle are not interface.
+/// A rectangle on a canvas's own object draws and takes the pointer under all the canvas's elements, over
+/// the whole screen; a canvas nested in another's elements is walked only as a root of its own.
 /// </summary>
 internal sealed class InterfaceWalker
 {
@@ -34,7 +36,13 @@ internal sealed class InterfaceWalker
         var screen = new RectF(0f, 0f, screenWidth, screenHeight);
         var root = new Inherited(rootRect, rootToScreen, screen, 1f, Interactable: true, Blocks: true);
         for (var index = 0; index < canvases.Count; index++)
-            WalkChildren(canvases[index].Transform, root);
+        {
+            var canvas = canvases[index];
+            if (canvas.GetComponent<InterfaceRect>() is { } own)
+                WalkElement(own, root);
+            else
+                WalkChildren(canvas.Transform, root);
+        }
     }
 
     private void WalkChildren(Transform parent, in Inherited inherited)
@@ -46,7 +54,7 @@ internal sealed class InterfaceWalker
             if (!child.ActiveInHierarchy)
                 continue;
             var element = child.GetComponent<InterfaceRect>();
-            if (element != null)
+            if (element != null && !element.IsCanvas)
                 WalkElement(element, inherited);
         }
     }
@@ -64,6 +72,8 @@ internal sealed class InterfaceWalker
         element.Place(inherited.Rect, inherited.ToScreen);
         if (element.Layout is { IsActiveAndEnabled: true } layout)
             layout.ArrangeIfChanged(element);
+        if (element.Scroll is { IsActiveAndEnabled: true } scrollView)
+            scrollView.KeepContentInRange();
 
         var state = inherited with { Rect = element.CachedLocalRect, ToScreen = element.CachedToScreen };
         if (element.Group is { IsActiveAndEnabled: true } group)

@@ -5,7 +5,8 @@ namespace Engine.Interface;
 /// <summary>
 /// Text in a rectangle, with the colour and alpha tags of <see cref="RichText"/>. It is laid out again
 /// only when its text, size, alignment, wrapping, rectangle or the measurer change, never per frame.
-/// Labels do not catch the pointer unless <see cref="Graphic.RaycastTarget"/> is set.
+/// Labels do not catch the pointer unless <see cref="Graphic.RaycastTarget"/> is set. Runs wholly outside
+/// the clip are not drawn, so a long list under a mask costs only its visible lines.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -95,6 +96,9 @@ public sealed class Label : Graphic
                 continue;
             var topLeft = Vector2.Transform(new Vector2(localRect.X + piece.X, localRect.YMax - piece.Y), toScreen);
             var rect = new RectF(topLeft.X, topLeft.Y, piece.Width * scaleX, lineHeight);
+            var visible = rect.Intersect(clip);
+            if (visible.Width <= 0f || visible.Height <= 0f)
+                continue;
             list.Add(InterfaceDrawCommand.TextRun(rect, color, _fontSize * scaleY, piece.Text));
         }
     }

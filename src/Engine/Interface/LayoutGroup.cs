@@ -7,7 +7,8 @@ namespace Engine.Interface;
 /// Places the active children of its element. The interface pass lays them out before it draws or
 /// hit-tests whenever something changed (a setting, the element's size, which children are active,
 /// their sizes); <see cref="Rebuild"/> does it at once. Children get top-left anchors and their size
-/// and position from the layout; inactive children are skipped.
+/// and position from the layout; inactive children are skipped. A child that fits its own content is laid
+/// out first, wherever its parent puts it, and keeps the height it fits to: the parent never sets it.
 /// </summary>
 public abstract class LayoutGroup : InterfaceComponent
 {
@@ -46,6 +47,8 @@ public abstract class LayoutGroup : InterfaceComponent
 
     internal void ArrangeIfChanged(InterfaceRect element)
     {
+        // Children first, so a height that changed below is seen by the signature here.
+        FitChildren(element);
         if (!_isDirty && Signature(element) == _signature)
             return;
         Arrange(element);
@@ -60,6 +63,13 @@ public abstract class LayoutGroup : InterfaceComponent
             return;
         field = value;
         _isDirty = true;
+    }
+
+    /// <summary>Whether the child sets its own height from its content.</summary>
+    private protected static bool FitsOwnHeight(InterfaceRect child)
+    {
+        child.RefreshParts();
+        return child.Layout is { IsActiveAndEnabled: true, FitContent: true };
     }
 
     /// <summary>How far along the free space (0, 0.5 or 1) the block sits, across and down.</summary>
@@ -83,16 +93,51 @@ public abstract class LayoutGroup : InterfaceComponent
     private void Arrange(InterfaceRect element)
     {
         CollectChildren(element);
-        var needed = Place(element.CachedLocalRect, _children);
+        var needed = PlaceChildren(element);
         if (_fitContent && MathF.Abs(element.CachedLocalRect.Height - needed) > 0.001f)
         {
             element.SetHeight(needed);
             element.Replace();
-            Place(element.CachedLocalRect, _children);
+            PlaceChildren(element);
         }
 
         _isDirty = false;
         _signature = Signature(element);
+    }
+
+    /// <summary>Places the children, and again after one that fits its content changed height in its new place.</summary>
+    private float PlaceChildren(InterfaceRect element)
+    {
+        var needed = Place(element.CachedLocalRect, _children);
+        return FitChildren(element) ? Place(element.CachedLocalRect, _children) : needed;
+    }
+
+    /// <summary>Lays out the children that fit their content where they stand; true when one's height changed.</summary>
+    private static bool FitChildren(InterfaceRect element)
+    {
+        var resized = false;
+        var children = element.Transform.Children;
+        for (var index = 0; index < children.Count; index++)
+        {
+            if (LayoutChild(children[index]) is not { } child || !FitsOwnHeight(child))
+                continue;
+            var height = child.SizeDelta.Y;
+            child.Place(element.CachedLocalRect, element.CachedToScreen);
+            child.Layout!.ArrangeIfChanged(child);
+            resized |= child.SizeDelta.Y != height;
+        }
+
+        return resized;
+    }
+
+    /// <summary>The rectangle a layout places for a child: active, and not a canvas of its own.</summary>
+    private static InterfaceRect? LayoutChild(Transform child)
+    {
+        var sceneObject = child.SceneObject;
+        if (!sceneObject.ActiveInHierarchy)
+            return null;
+        var rect = sceneObject.GetComponent<InterfaceRect>();
+        return rect is { IsCanvas: false } ? rect : null;
     }
 
     private void CollectChildren(InterfaceRect element)
@@ -101,11 +146,7 @@ public abstract class LayoutGroup : InterfaceComponent
         var children = element.Transform.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            var child = children[index].SceneObject;
-            if (!child.ActiveInHierarchy)
-                continue;
-            var rect = child.GetComponent<InterfaceRect>();
-            if (rect != null)
+            if (LayoutChild(children[index]) is { } rect)
                 _children.Add(rect);
         }
     }
@@ -117,11 +158,7 @@ public abstract class LayoutGroup : InterfaceComponent
         var children = element.Transform.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            var child = children[index].SceneObject;
-            if (!child.ActiveInHierarchy)
-                continue;
-            var rect = child.GetComponent<InterfaceRect>();
-            if (rect == null)
+            if (LayoutChild(children[index]) is not { } rect)
                 continue;
             hash.Add(RuntimeHelpers.GetHashCode(rect));
             hash.Add(rect.SizeDelta);

@@ -5,8 +5,9 @@ namespace Engine.Interface;
 /// <summary>
 /// Splits label text into styled runs. Known tags: &lt;color=#RRGGBB&gt; (or #RRGGBBAA) up to the
 /// matching &lt;/color&gt;, and &lt;alpha=#AA&gt;, which sets the alpha of everything after it; text after
-/// &lt;alpha=#00&gt; is invisible but still takes its place. Anything else in angle brackets, and a
-/// known tag with a bad value, is shown as it stands, so no text ever vanishes.
+/// &lt;alpha=#00&gt; is invisible but still takes its place. Anything else in angle brackets, a known
+/// tag with a bad value, and a &lt;/color&gt; with no colour open, is shown as it stands, so no text
+/// ever vanishes.
 /// </summary>
 public static class RichText
 {
@@ -35,7 +36,7 @@ public static class RichText
             }
 
             var tag = text.AsSpan(index, tagEnd - index + 1);
-            if (!TryRead(tag, out var kind, out var value))
+            if (!TryRead(tag, out var kind, out var value) || (kind == TagKind.ColorClose && colors.Count == 0))
             {
                 index++;
                 continue;
@@ -88,7 +89,7 @@ public static class RichText
             case TagKind.ColorOpen:
                 colors.Add(value);
                 break;
-            case TagKind.ColorClose when colors.Count > 0:
+            case TagKind.ColorClose:
                 colors.RemoveAt(colors.Count - 1);
                 break;
             case TagKind.Alpha:

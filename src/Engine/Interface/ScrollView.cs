@@ -4,7 +4,8 @@ namespace Engine.Interface;
 
 /// <summary>
 /// Moves its content (a direct child of the viewport) inside the masked viewport by pointer drag and by the
-/// wheel, along the axes it allows, never past the content's edges. Switched off, it ignores both.
+/// wheel, along the axes it allows, never past the content's edges; a content that shrank is brought back
+/// within them on the next interface pass. Switched off, it ignores the pointer.
 /// Normalized position: x 0 shows the content's left edge, 1 its right; y 1 its top, 0 its bottom.
 /// </summary>
 public sealed class ScrollView : InterfaceComponent
@@ -76,6 +77,9 @@ public sealed class ScrollView : InterfaceComponent
         MoveBy(local);
     }
 
+    /// <summary>Brings the content back within its edges, as after its layout changed its size.</summary>
+    internal void KeepContentInRange() => MoveBy(Vector2.Zero);
+
     /// <summary>A positive turn (away from the player) shows what lies above.</summary>
     internal void Wheel(float notches)
     {
@@ -112,7 +116,7 @@ public sealed class ScrollView : InterfaceComponent
         Content!.AnchoredPosition += move;
     }
 
-    /// <summary>The content's and the viewport's rectangles, both in the viewport's space.</summary>
+    /// <summary>The content's and the viewport's rectangles, both in the viewport's space, after the content's own layout.</summary>
     private bool TryMeasure(out RectF content, out RectF view)
     {
         content = default;
@@ -122,6 +126,9 @@ public sealed class ScrollView : InterfaceComponent
         var viewport = Viewport;
         viewport.Resolve();
         Content.Resolve();
+        Content.RefreshParts();
+        if (Content.Layout is { IsActiveAndEnabled: true } layout)
+            layout.ArrangeIfChanged(Content);
         view = viewport.CachedLocalRect;
         if (!Matrix3x2.Invert(viewport.CachedToScreen, out var screenToView))
             return false;

@@ -4,7 +4,7 @@ namespace Engine.Interface;
 
 /// <summary>
 /// An element the pointer can use. Its look (normal, hover, pressed, disabled) tints its target
-/// image, by default the image on its own object.
+/// image, by default the image on its own object; a held one looks pressed only while the pointer is over it.
 /// </summary>
 public abstract class Selectable : InterfaceComponent
 {
@@ -40,9 +40,9 @@ public abstract class Selectable : InterfaceComponent
         {
             if (!IsInteractable)
                 return Colors.Disabled;
-            if (IsPressed)
-                return Colors.Pressed;
-            return IsHovered ? Colors.Hover : Colors.Normal;
+            if (!IsHovered)
+                return Colors.Normal;
+            return IsPressed ? Colors.Pressed : Colors.Hover;
         }
     }
 

@@ -79,11 +79,12 @@ public sealed class Slider : Selectable
         var low = MathF.Min(_minValue, _maxValue);
         var high = MathF.Max(_minValue, _maxValue);
         var clamped = float.IsNaN(value) ? low : Math.Clamp(value, low, high);
-        if (clamped == _value)
-            return;
+        var changed = clamped != _value;
         _value = clamped;
+
+        // A new range moves the fill even when the value stays.
         ShowFill();
-        if (notify)
+        if (changed && notify)
             ValueChanged?.Invoke(clamped);
     }
 
@@ -93,5 +94,7 @@ public sealed class Slider : Selectable
             return;
         _fillRect.AnchorMin = _fillRect.AnchorMin with { X = 0f };
         _fillRect.AnchorMax = _fillRect.AnchorMax with { X = NormalizedValue };
+        _fillRect.SizeDelta = _fillRect.SizeDelta with { X = 0f };
+        _fillRect.AnchoredPosition = _fillRect.AnchoredPosition with { X = 0f };
     }
 }

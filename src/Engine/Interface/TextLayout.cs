@@ -3,6 +3,7 @@ namespace Engine.Interface;
 /// <summary>
 /// Breaks styled runs into lines: at explicit line breaks, and, when wrapping, before a word that
 /// would pass the right edge (a word longer than the whole line stays on its own line and overflows).
+/// A word is everything up to the next space or line break, across colour and alpha tags, and moves as one.
 /// Spaces at a wrap are dropped; pieces keep substrings made here, so drawing makes none.
 /// </summary>
 internal sealed class TextLayout
@@ -16,6 +17,7 @@ internal sealed class TextLayout
     private float _contentWidth;
     private int _line;
     private bool _isWrapped;
+    private bool _isInWord;
 
     public List<TextPiece> Pieces { get; } = new();
 
@@ -33,18 +35,20 @@ internal sealed class TextLayout
         _contentWidth = 0f;
         _line = 0;
         _isWrapped = false;
+        _isInWord = false;
         Pieces.Clear();
         _lineWidths.Clear();
         LineHeight = measurer.LineHeight(fontSize);
-        foreach (var run in runs)
-            LayOut(run);
+        for (var index = 0; index < runs.Count; index++)
+            LayOut(runs, index);
         if (Pieces.Count > 0 || runs.Count > 0)
             _lineWidths.Add(_contentWidth);
         Align(rect, horizontal, vertical);
     }
 
-    private void LayOut(RichTextRun run)
+    private void LayOut(List<RichTextRun> runs, int runIndex)
     {
+        var run = runs[runIndex];
         var text = run.Text;
         var pieceStart = 0;
         var pieceX = _x;
@@ -55,6 +59,7 @@ internal sealed class TextLayout
             {
                 Emit(run, pieceStart, index, pieceX);
                 NewLine(wrapped: false);
+                _isInWord = false;
                 pieceStart = ++index;
                 pieceX = 0f;
                 continue;
@@ -66,7 +71,9 @@ internal sealed class TextLayout
                 end++;
 
             var width = _measurer.MeasureWidth(text.AsSpan(index, end - index), _fontSize);
-            if (!isSpace && _wrap && _x > 0f && _x + width > _maxWidth)
+            var startsWord = !isSpace && !_isInWord;
+            _isInWord = !isSpace;
+            if (startsWord && _wrap && _x > 0f && _x + width + WordTail(runs, runIndex, end) > _maxWidth)
             {
                 Emit(run, pieceStart, index, pieceX);
                 NewLine(wrapped: true);
@@ -87,6 +94,25 @@ internal sealed class TextLayout
         }
 
         Emit(run, pieceStart, text.Length, pieceX);
+    }
+
+    /// <summary>The width of the rest of a word that runs on past the end of its run into the next ones.</summary>
+    private float WordTail(List<RichTextRun> runs, int runIndex, int end)
+    {
+        if (end < runs[runIndex].Text.Length)
+            return 0f;
+
+        var width = 0f;
+        for (var index = runIndex + 1; index < runs.Count; index++)
+        {
+            var text = runs[index].Text;
+            var wordEnd = text.AsSpan().IndexOfAny(' ', '\n');
+            width += _measurer.MeasureWidth(wordEnd < 0 ? text : text.AsSpan(0, wordEnd), _fontSize);
+            if (wordEnd >= 0)
+                break;
+        }
+
+        return width;
     }
 
     private void Emit(RichTextRun run, int start, int end, float x)

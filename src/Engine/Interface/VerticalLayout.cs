@@ -4,7 +4,8 @@ namespace Engine.Interface;
 
 /// <summary>
 /// Stacks its children from the top down. Controlling width stretches them across the padded width;
-/// controlling height shares the padded height out evenly; otherwise each keeps its own size.
+/// controlling height shares the padded height out evenly among the children that do not fit their own
+/// content (those keep their height); otherwise each keeps its own size.
 /// </summary>
 public sealed class VerticalLayout : LayoutGroup
 {
@@ -36,7 +37,7 @@ public sealed class VerticalLayout : LayoutGroup
         var innerWidth = rect.Width - padding.Horizontal;
         var innerHeight = rect.Height - padding.Vertical;
         var gaps = Math.Max(0, children.Count - 1) * _spacing;
-        var sharedHeight = children.Count == 0 ? 0f : (innerHeight - gaps) / children.Count;
+        var sharedHeight = _controlChildHeight ? SharedHeight(children, rect, innerHeight - gaps) : 0f;
 
         var total = gaps;
         for (var index = 0; index < children.Count; index++)
@@ -59,6 +60,21 @@ public sealed class VerticalLayout : LayoutGroup
     private Vector2 ChildSize(InterfaceRect child, RectF rect, float innerWidth, float sharedHeight)
     {
         var own = child.SizeIn(rect.Size);
-        return new Vector2(_controlChildWidth ? innerWidth : own.X, _controlChildHeight ? sharedHeight : own.Y);
+        var controlsHeight = _controlChildHeight && !FitsOwnHeight(child);
+        return new Vector2(_controlChildWidth ? innerWidth : own.X, controlsHeight ? sharedHeight : own.Y);
+    }
+
+    private static float SharedHeight(List<InterfaceRect> children, RectF rect, float freeHeight)
+    {
+        var sharing = 0;
+        for (var index = 0; index < children.Count; index++)
+        {
+            if (FitsOwnHeight(children[index]))
+                freeHeight -= children[index].SizeIn(rect.Size).Y;
+            else
+                sharing++;
+        }
+
+        return sharing == 0 ? 0f : freeHeight / sharing;
     }
 }

@@ -45,6 +45,7 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         if (IsLoaded || LoadFailure != null)
             return;
 
+        CheckContent();
         var step = "the settings and install information";
         try
         {
@@ -77,6 +78,19 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         OfflineEarnings = OfflineEarnings.GetStateData(),
         Purchases = Purchases.GetStateData(),
     };
+
+    // Faults in the content are only logged: the model has a fallback for each, and the game goes on.
+    private static void CheckContent()
+    {
+        try
+        {
+            ContentCheck.Run();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The content check stopped ({exception.GetType().Name}: {exception.Message}); the game goes on.");
+        }
+    }
 
     private GameSettings FindSettings()
     {

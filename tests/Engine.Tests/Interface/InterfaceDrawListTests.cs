@@ -54,6 +54,87 @@ public class InterfaceDrawListTests
     }
 
     [Fact]
+    public void A_held_button_looks_pressed_only_while_the_pointer_is_over_it_and_lends_no_hover_to_others()
+    {
+        using var scene = new InterfaceScene();
+        var root = InterfaceScene.Canvas().Transform;
+        scene.Button(root, "held", 0f, 0f, 200f, 100f);
+        scene.Button(root, "other", 400f, 0f, 200f, 100f);
+        var input = scene.Host.Input;
+        var looks = new List<(Color Held, Color Other)>();
+
+        input.MovePointer(50f, 50f);
+        input.Press();
+        foreach (var x in new[] { 50f, 300f, 450f, 100f })
+        {
+            input.MovePointer(x, 50f);
+            scene.Host.Step();
+            var drawList = scene.Host.Context.Interface.DrawList;
+            looks.Add((drawList[0].Color, drawList[1].Color));
+        }
+
+        var tint = ColorTint.Default;
+        Assert.Equal(new[] { (tint.Pressed, tint.Normal), (tint.Normal, tint.Normal), (tint.Normal, tint.Normal), (tint.Pressed, tint.Normal) }, looks);
+    }
+
+    [Theory]
+    [InlineData(100f, 100f, "corner")]
+    [InlineData(1000f, 600f, "backdrop")]
+    public void A_panel_on_the_canvas_itself_is_a_backdrop_over_the_whole_screen_under_its_elements(float x, float y, string clicked)
+    {
+        using var scene = new InterfaceScene(1280, 720);
+        var canvas = InterfaceScene.Canvas();
+        canvas.SceneObject.AddComponent<Image>(image => image.Color = Color.Black);
+        canvas.SceneObject.AddComponent<Button>().Clicked += () => scene.Clicks.Add("backdrop");
+        var corner = scene.Button(canvas.Transform, "corner", 0f, 0f, 300f, 300f);
+
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 200f, 200f), corner.Rect.ScreenRect);
+        scene.Tap(x, y);
+
+        var rects = scene.Host.Context.Interface.DrawList.Commands.ToArray();
+        Assert.Equal(2, rects.Length);
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 1280f, 720f), rects[0].Rect);
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 200f, 200f), rects[1].Rect);
+        Assert.Equal(clicked, string.Join(",", scene.Clicks));
+    }
+
+    [Fact]
+    public void A_canvas_inside_another_canvas_s_panel_draws_once_on_the_whole_screen()
+    {
+        using var scene = new InterfaceScene();
+        var panel = InterfaceScene.Panel(InterfaceScene.Canvas().Transform, "panel", 400f, 300f, 600f, 400f);
+        var overlay = InterfaceScene.Element(panel.Transform, "overlay", 50f, 50f, 200f, 200f);
+        overlay.SceneObject.AddComponent<Canvas>(nested => nested.SortOrder = 1);
+        scene.Button(overlay.Transform, "inner", 0f, 0f, 100f, 100f);
+
+        scene.Tap(450f + 50f, 350f + 50f);
+        scene.Tap(50f, 50f);
+
+        var rects = scene.Host.Context.Interface.DrawList.Commands.ToArray().Select(command => command.Rect).ToArray();
+        Assert.Equal(new[] { new RectF(400f, 300f, 600f, 400f), new RectF(0f, 0f, 100f, 100f) }, rects);
+        Assert.Equal("inner", string.Join(",", scene.Clicks));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_label_swapped_for_another_draws_the_new_one(bool withinOneFrame)
+    {
+        using var scene = new InterfaceScene();
+        var element = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "label", 0f, 0f, 400f, 100f);
+        var old = element.SceneObject.AddComponent<Label>(label => label.Text = "old");
+        scene.Host.Step();
+
+        Component.Destroy(old);
+        if (!withinOneFrame)
+            scene.Host.Step();
+        element.SceneObject.AddComponent<Label>(label => label.Text = "new");
+        scene.Host.Step();
+
+        Assert.Equal(new[] { "new" }, scene.Host.Context.Interface.DrawList.Commands.ToArray().Select(command => command.Text));
+    }
+
+    [Fact]
     public void A_hovered_button_draws_its_hover_tint_and_a_held_one_its_pressed_tint()
     {
         using var scene = new InterfaceScene();

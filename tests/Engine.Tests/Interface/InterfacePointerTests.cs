@@ -179,6 +179,49 @@ public class InterfacePointerTests
         Assert.Equal(expected, reported[^1], 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_selection_is_given_up_when_the_selected_button_goes(bool destroyed)
+    {
+        using var scene = new InterfaceScene();
+        var button = scene.Button(InterfaceScene.Canvas().Transform, "button", 0f, 0f, 200f, 100f);
+        scene.Tap(50f, 50f);
+        var input = scene.Host.Context.Input;
+        Assert.Same(button.SceneObject, input.SelectedObject);
+
+        if (destroyed)
+            Component.Destroy(button.SceneObject);
+        else
+            button.SceneObject.SetActive(false);
+
+        Assert.Null(input.SelectedObject);
+        button.SceneObject.SetActive(true);
+        Assert.Null(input.SelectedObject);
+    }
+
+    // A value of 5 shown in 0..10, then the range changes; the fill had a width of its own to lose.
+    [Theory]
+    [InlineData(0f, 10f, 200f)]
+    [InlineData(0f, 20f, 100f)]
+    [InlineData(-10f, 10f, 300f)]
+    [InlineData(5f, 10f, 0f)]
+    public void A_slider_fill_spans_the_value_share_of_the_current_range(float min, float max, float width)
+    {
+        using var scene = new InterfaceScene();
+        var slider = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "slider", 100f, 100f, 400f, 50f).SceneObject.AddComponent<Slider>();
+        var fill = InterfaceScene.Element(slider.Transform, "fill", 15f, 0f, 30f, 50f);
+        slider.MaxValue = 10f;
+        slider.Value = 5f;
+        slider.FillRect = fill;
+
+        slider.MinValue = min;
+        slider.MaxValue = max;
+
+        Assert.Equal(5f, slider.Value);
+        InterfaceRectTests.AssertRect(new RectF(100f, 100f, width, 50f), fill.ScreenRect);
+    }
+
     [Fact]
     public void A_slider_that_is_not_interactable_keeps_its_value_when_pressed()
     {

@@ -13,10 +13,11 @@ public class LabelTests
     [InlineData("typ<alpha=#00>ing", "typ|ing{0}")]
     [InlineData("<color=#FF5858>ab<alpha=#80>cd", "ab[FF5858]|cd[FF5858]{0.5}")]
     [InlineData("<b>bold</b>", "<b>bold</b>")]
-    [InlineData("<color=#12>x</color>", "<color=#12>x")]
+    [InlineData("<color=#12>x</color>", "<color=#12>x</color>")]
     [InlineData("<color=#GG0000>x", "<color=#GG0000>x")]
     [InlineData("1 < 2 and <alpha=#0>", "1 < 2 and <alpha=#0>")]
-    [InlineData("</color>unopened", "unopened")]
+    [InlineData("</color>unopened", "</color>unopened")]
+    [InlineData("<color=#FF0000>a</color>b</color>", "a[FF0000]|b</color>")]
     [InlineData("", "")]
     public void Rich_text_splits_into_colour_and_alpha_runs_and_shows_what_it_does_not_know(string text, string expected)
     {
@@ -58,6 +59,37 @@ public class LabelTests
         Assert.Equal(new[] { 0f, 24f, 24f, 48f }, runs.Select(run => MathF.Round(run.Rect.Y * 1.5f)));
         Assert.Equal(20f * 2f / 3f, runs[0].FontSize, 3);
         Assert.Equal(new[] { Color.White, Color.White, Color.FromHex("#FF0000"), Color.White }, runs.Select(run => run.Color));
+    }
+
+    // 75 reference pixels wide, 10 a character: a word split by tags moves to the next line whole.
+    [Theory]
+    [InlineData("aaaa cc<color=#FF0000>c</color>", "aaaa @0|cc@1|c@1")]
+    [InlineData("aaaa bb<alpha=#80>cc", "aaaa @0|bb@1|cc@1")]
+    [InlineData("aa b<color=#FF0000>b</color> c", "aa b@0|b@0| c@0")]
+    [InlineData("a bbbb<color=#FF0000>bbbbbb</color> c", "a @0|bbbb@1|bbbbbb@1| @1|c@2")]
+    public void A_word_split_by_tags_wraps_as_one_word(string text, string expected)
+    {
+        using var scene = new InterfaceScene();
+        var label = Label(InterfaceScene.Canvas().Transform, 0f, text);
+
+        Assert.Equal(expected, string.Join("|", label.Pieces.Select(piece => $"{piece.Text}@{piece.Line}")));
+    }
+
+    // Lines 24 apart in a mask 60 high: a line partly inside is drawn.
+    [Theory]
+    [InlineData(0f, "a b c")]
+    [InlineData(50f, "c d e")]
+    public void Lines_outside_the_mask_are_not_drawn(float scrolled, string drawn)
+    {
+        using var scene = new InterfaceScene();
+        var mask = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "mask", 0f, 100f, 400f, 60f);
+        mask.SceneObject.AddComponent<RectMask>();
+        var label = Label(mask.Transform, -scrolled, "a\nb\nc\nd\ne");
+        label.Rect.SetWidth(400f);
+
+        var runs = TextRuns(scene.Host.Context.Interface.BuildDrawList());
+
+        Assert.Equal(drawn, string.Join(" ", runs.Select(run => run.Text)));
     }
 
     private static Label Label(Transform parent, float y, string text)

@@ -72,6 +72,45 @@ public class LayoutTests
         Assert.Equal(285f, column.Rect.Height, 3);
     }
 
+    [Fact]
+    public void Lists_that_fit_their_rows_stack_right_from_the_first_drawn_frame()
+    {
+        using var scene = new InterfaceScene();
+        var column = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "column", 0f, 0f, 400f, 1000f)
+            .SceneObject.AddComponent<VerticalLayout>(layout => layout.Spacing = 10f);
+        FittingList(column.Transform, 2);
+        FittingList(column.Transform, 1);
+
+        var drawn = scene.Host.Context.Interface.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal("0,0 0,100 0,210", string.Join(" ", drawn.Select(command => $"{command.Rect.X:0},{command.Rect.Y:0}")));
+    }
+
+    [Fact]
+    public void A_list_that_fits_its_rows_keeps_its_height_in_a_column_that_shares_out_the_height()
+    {
+        using var scene = new InterfaceScene();
+        var column = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "column", 0f, 0f, 400f, 600f)
+            .SceneObject.AddComponent<VerticalLayout>(layout => layout.ControlChildHeight = true);
+        var list = FittingList(column.Transform, 1);
+        var filler = new SceneObject("filler", column.Transform).AddComponent<InterfaceRect>();
+        var other = new SceneObject("other", column.Transform).AddComponent<InterfaceRect>();
+
+        scene.Host.Steps(2);
+
+        Assert.Equal("0,0 0,100 0,350", Corners(new[] { list.Rect, filler, other }));
+        Assert.Equal((100f, 250f, 250f), (list.Rect.Height, filler.Height, other.Height));
+    }
+
+    /// <summary>A list as wide as its parent that fits its height to its rows of 100.</summary>
+    private static VerticalLayout FittingList(Transform parent, int rows)
+    {
+        var list = InterfaceScene.Element(parent, "list", 0f, 0f, 400f, 0f).SceneObject.AddComponent<VerticalLayout>(layout => layout.FitContent = true);
+        for (var index = 0; index < rows; index++)
+            InterfaceScene.Panel(list.Transform, "row", 0f, 0f, 400f, 100f);
+        return list;
+    }
+
     private static VerticalLayout VerticalColumn(out List<InterfaceRect> children)
     {
         var column = InterfaceScene.Element(InterfaceScene.Canvas().Transform, "column", 0f, 0f, 400f, 600f)

@@ -54,6 +54,32 @@ public class ScrollViewTests
         Assert.Empty(scene.Clicks);
     }
 
+    [Fact]
+    public void A_list_can_be_scrolled_as_soon_as_it_is_filled_and_comes_back_into_view_when_it_shrinks()
+    {
+        using var scene = new InterfaceScene();
+        var scroll = InterfaceScene.Panel(InterfaceScene.Canvas().Transform, "scroll", 0f, 0f, 400f, 200f).SceneObject.AddComponent<ScrollView>();
+        var content = InterfaceScene.Element(scroll.Transform, "content", 0f, 0f, 400f, 0f);
+        content.SceneObject.AddComponent<VerticalLayout>(layout => layout.FitContent = true);
+        scroll.Content = content;
+        scene.Host.Step();
+
+        var rows = new List<Image>();
+        for (var index = 0; index < 6; index++)
+            rows.Add(InterfaceScene.Panel(content.Transform, "row", 0f, 0f, 400f, 100f));
+        scroll.VerticalNormalizedPosition = 0f;
+        scene.Host.Step();
+        Assert.Equal(400f, content.AnchoredPosition.Y, 3);
+
+        for (var index = 1; index < rows.Count; index++)
+            rows[index].SceneObject.SetActive(false);
+        scene.Host.Step();
+
+        Assert.Equal(0f, content.AnchoredPosition.Y, 3);
+        var drawn = scene.Host.Context.Interface.DrawList.Commands.ToArray().Last(command => command.Kind == InterfaceDrawKind.Rectangle);
+        InterfaceRectTests.AssertRect(new RectF(0f, 0f, 400f, 100f), drawn.Rect);
+    }
+
     private static ScrollView ScrollFixture(InterfaceScene scene, out InterfaceRect content)
     {
         var root = InterfaceScene.Canvas().Transform;

@@ -37,13 +37,30 @@ public sealed class ContentCheckTests
         ["a step beyond the room's top"] = content => content.Cafe.Content![0]!.UpgradeLevelData.Levels![2].TargetRoomLevel = 4,
         ["a short table"] = content => content.Cafe.Content![0]!.UpgradeLevelData.Levels = content.Cafe.Content![0]!.UpgradeLevelData.Levels![..2],
         ["a service time running out"] = content => content.Cafe.ServicePlaces![0]!.IncreaseBonus = -4,
-        ["a guest room without its room"] = content => content.HotelRoom.Id = 5,
-        ["a cleaner range past the rooms"] = content => content.Cleaner.RoomTrackerIds = new Vector2Int(2, 9),
+        ["a guest room without its room"] = content => (content.HotelRoom.Id, content.Cleaner.RoomTrackerIds) = (5, new Vector2Int(2, 5)),
+        ["a stay shorter at most than at least"] = content => content.HotelRoom.BookingTimeInterval = new(120, 60),
+        ["a stay of no number"] = content => content.HotelRoom.BookingTimeInterval = new(float.NaN, 120),
+        ["a cleaner range past the rooms"] = content => content.Cleaner.RoomTrackerIds = new Vector2Int(1, 9),
+        ["a cleaner range holding no guest room"] = content => content.Cleaner.RoomTrackerIds = new Vector2Int(3, 9),
+        ["a cleaner range backwards"] = content => content.Cleaner.RoomTrackerIds = new Vector2Int(2, 1),
+        ["a counter of another type"] = content => (content.Cafe.ServicePlaces![0]!.BonusType, content.Cafe.ServicePlaces![0]!.Bonus) = (ImprovedBonusType.ServiceProfit, 0),
+        ["a counter counted as flow"] = content => content.Cafe.ServicePlaces![0]!.BonusType = ImprovedBonusType.Flow,
+        ["too many spaces"] = content => content.Parking.ParkingSpacesConfigs![0]!.NumberSpaces = 5000,
+        ["fewer than no spaces"] = content => content.Parking.ParkingSpacesConfigs![0]!.NumberSpaces = -1,
         ["a text missing in one language"] = content => content.Russian.Remove("cleaner"),
         ["a key in capitals"] = content => content.Parking.Name = "Parking",
         ["no metric table"] = content => content.Metrics = null,
         ["a mission naming no room"] = content => content.Missions[1].RoomId = 6,
         ["a mission id twice"] = content => content.Missions[1].Id = 1,
+        ["a mission of type 0"] = content => content.Missions[1].MissionType = MissionType.Null,
+        ["a mission of an unknown type naming no room"] = content => (content.Missions[1].MissionType, content.Missions[1].RoomId) = ((MissionType)42, 6),
+        ["a room level past the top"] = content => content.Missions[1].TargetProgress = 4,
+        ["a prestige of every top level"] = content => content.Missions[1] = FixtureContent.Mission(MissionType.RoomPrestige, target: 12),
+        ["a prestige past every top level"] = content => content.Missions[1] = FixtureContent.Mission(MissionType.RoomPrestige, target: 13),
+        ["listed content the room lacks"] = content => content.Missions[1] = FixtureContent.Mission(MissionType.UpgradeContent, [1, 7], required: 1, target: 3),
+        ["no counters listed"] = content => content.Missions[1] = FixtureContent.Mission(MissionType.PurchaseServicePlace, [], required: 0),
+        ["more counters required than listed"] = content => content.Missions[1] = FixtureContent.Mission(MissionType.PurchaseServicePlace, [1], required: 2),
+        ["an upgrade beyond the listed items"] = content => content.Missions[1] = FixtureContent.Mission(MissionType.UpgradeContent, [1, 2], required: 2, target: 4),
     };
 
     [Theory]
@@ -56,13 +73,33 @@ public sealed class ContentCheckTests
     [InlineData("a short table", "Data/Rooms/Room1: Content[0].UpgradeLevelData.Levels: lists 2 steps for MaximumLevel 3")]
     [InlineData("a service time running out", "Data/Rooms/Room1: ServicePlaces[0].IncreaseBonus: brings the service time to 0 s at level 3")]
     [InlineData("a guest room without its room", "Data/HotelRooms/HotelRoom1: Id: names room 5, which is not in Data/Rooms/")]
-    [InlineData("a cleaner range past the rooms", "Data/Staff/Staff1: RoomTrackerIds.Y: names room 9, which is not in Data/Rooms/")]
+    [InlineData("a stay shorter at most than at least", "Data/HotelRooms/HotelRoom1: BookingTimeInterval: the shortest stay 120 s is longer than the longest 60 s")]
+    [InlineData("a stay of no number", "Data/HotelRooms/HotelRoom1: BookingTimeInterval: (NaN, 120) is no pair of stay lengths in seconds")]
+    [InlineData("a cleaner range past the rooms")]
+    [InlineData("a cleaner range holding no guest room", "Data/Staff/Staff1: RoomTrackerIds: 3 to 9 holds no guest room",
+        "Data/HotelRooms/HotelRoom1: Id: guest room 2 lies in no cleaner's RoomTrackerIds range")]
+    [InlineData("a cleaner range backwards", "Data/Staff/Staff1: RoomTrackerIds: 2 to 1 holds no id",
+        "Data/HotelRooms/HotelRoom1: Id: guest room 2 lies in no cleaner's RoomTrackerIds range")]
+    [InlineData("a counter of another type", "Data/Rooms/Room1: ServicePlaces[0].BonusType: is ServiceProfit, but a counter's Bonus is its service time in seconds",
+        "Data/Rooms/Room1: ServicePlaces[0].Bonus: a service time of 0 s at level 1 is not above 0")]
+    [InlineData("a counter counted as flow")]
+    [InlineData("too many spaces", "Data/Parkings/Parking1: ParkingSpacesConfigs[0].NumberSpaces: 5000 lies outside 0 to 1000")]
+    [InlineData("fewer than no spaces", "Data/Parkings/Parking1: ParkingSpacesConfigs[0].NumberSpaces: -1 lies outside 0 to 1000")]
     [InlineData("a text missing in one language", "Data/Staff/Staff1: Name: \"cleaner\" has no text in Localization/Russian")]
     [InlineData("a key in capitals", "Data/Parkings/Parking1: Name: \"Parking\" has no text in Localization/English",
         "Data/Parkings/Parking1: Name: \"Parking\" has no text in Localization/Russian")]
     [InlineData("no metric table", "Data/ImprovedMetricConfig: _data: is missing")]
     [InlineData("a mission naming no room", "Data/Missions/1/Mission2: RoomId: names room 6, which is not in Data/Rooms/")]
     [InlineData("a mission id twice", "Data/Missions/1/Mission2: Id: 1 is already the id of Data/Missions/1/Mission1")]
+    [InlineData("a mission of type 0", "Data/Missions/1/Mission2: MissionType: 0 is no mission type, so the mission has no goal and completes at once")]
+    [InlineData("a mission of an unknown type naming no room", "Data/Missions/1/Mission2: MissionType: 42 is no mission type, so the mission has no goal and completes at once")]
+    [InlineData("a room level past the top", "Data/Missions/1/Mission2: TargetProgress: 4 lies beyond 3, the top level of room 2")]
+    [InlineData("a prestige of every top level")]
+    [InlineData("a prestige past every top level", "Data/Missions/1/Mission2: TargetProgress: 13 lies beyond 12, the sum of the top levels of room 2")]
+    [InlineData("listed content the room lacks", "Data/Missions/1/Mission2: TotalContentIds[1]: names item 7, which is not in Content of room 2")]
+    [InlineData("no counters listed", "Data/Missions/1/Mission2: TotalContentIds: names no item of room 2")]
+    [InlineData("more counters required than listed", "Data/Missions/1/Mission2: ContentRequiredCount: asks for 2 items, and 1 of those listed are in room 2")]
+    [InlineData("an upgrade beyond the listed items", "Data/Missions/1/Mission2: TargetProgress: level 4 is within reach of 0 listed items, 2 are required")]
     public void Each_content_fault_is_reported_and_logged_with_its_asset_and_key(string broken, params string[] faults)
     {
         using var game = new GameHost();
@@ -108,6 +145,18 @@ public sealed class ContentCheckTests
         ];
 
         public RoomConfig Cafe => Rooms[0];
+
+        /// <summary>A mission about room 2, in place of the second one.</summary>
+        public static MissionConfig Mission(MissionType type, int[]? ids = null, int required = 0, int target = 0) => new()
+        {
+            Id = 2,
+            MissionType = type,
+            RoomId = 2,
+            TotalContentIds = ids,
+            ContentRequiredCount = required,
+            TargetProgress = target,
+            Description = "mission",
+        };
 
         public static RoomConfig Room(int id)
         {

@@ -94,6 +94,21 @@ public sealed class GameInfoTests
     }
 
     [Fact]
+    public void Content_faults_are_logged_once_as_the_game_is_built_and_the_game_still_loads()
+    {
+        using var game = new GameHost();
+        HotelFixture.GuestRoom(game, 11);
+        GameInfo gameInfo = null!;
+        _ = new SceneObject("Game information").AddComponent<GameInfo>(info => gameInfo = info);
+
+        gameInfo.Init(StartingSavedData.GetData());
+        gameInfo.Init(StartingSavedData.GetData());
+
+        Assert.True(gameInfo.IsLoaded);
+        Assert.Single(game.Host.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("guest room 11 lies in no cleaner's", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failure_while_building_is_logged_and_exposed_and_the_game_never_reports_itself_loaded()
     {
         using var scene = new StartupScene(withSaveFlow: false);

@@ -66,6 +66,23 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void A_new_target_for_upgraded_content_is_announced_once_per_change_with_the_progress()
+    {
+        using var game = new GameHost();
+        var rooms = MissionFixture.Hotel(game, level: 1, desks: [0, 0], sofas: [3, 1]).Rooms;
+        var goal = new UpgradeContents(MissionFixture.Config(MissionType.UpgradeContent, ids: [1, 2], required: 2, target: 3), rooms.GetItem(MissionFixture.LoungeId)!);
+        var changes = new List<(int, int)>();
+        goal.ProgressChanged += (progress, target) => changes.Add((progress, target));
+
+        goal.TargetProgress = 3;
+        goal.TargetProgress = 3;
+        goal.TargetProgress = 1;
+
+        Assert.Equal((1, 1, "1/1"), (goal.Progress, ((IGoal)goal).TargetProgress, goal.ProgressToString()));
+        Assert.Equal([(1, 3), (1, 1)], changes);
+    }
+
+    [Fact]
     public void Play_time_resumes_from_the_saved_progress_keeps_fractions_and_stops_at_its_target()
     {
         using var game = new GameHost();

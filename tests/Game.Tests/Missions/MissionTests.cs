@@ -1,7 +1,13 @@
+using Engine;
 using Engine.Diagnostics;
+using Game.Core;
+using Game.Core.Saving;
 using Game.Core.World.Missions;
 using Game.Data;
+using Game.Purchasing.Data;
+using Game.Purchasing.Reward;
 using Game.Tests.Fixtures;
+using Vesk.ScientificNotation;
 
 namespace Game.Tests.Missions;
 
@@ -83,6 +89,63 @@ public sealed class MissionTests
         Assert.Equal(isCompleted ? 0 : 1, completions);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 4)]
+    public void A_group_without_missions_is_completed_and_keeps_its_saved_mission_id(int savedId, int loadedId)
+    {
+        using var game = new GameHost();
+        var group = new MissionCollection([MissionFixture.Saved(1, savedId, 0)]).GetItem(1)!;
+        var completions = 0;
+        group.Completed += () => completions++;
+
+        group.SetMission();
+        group.Mission.Collect();
+
+        Assert.Equal((true, loadedId, 0), (group.IsCompleted, group.MissionId, completions));
+        Assert.Equal(loadedId, group.GetStateData().MissionId);
+    }
+
+    [Theory]
+    [InlineData(RewardType.SoftCurrency, 150, 150d, 0, 0)]
+    [InlineData(RewardType.HardCurrency, 7, 0d, 7, 0)]
+    [InlineData(RewardType.OfflineEaringsTimeHours, 2, 0d, 0, 2)]
+    [InlineData(RewardType.ManagerBonus, 3, 0d, 0, 0)]
+    public void Collecting_pays_the_collected_missions_own_reward_once(RewardType type, int count, double money, int gems, int hours)
+    {
+        using var game = new GameHost();
+        var paid = MissionFixture.Config(MissionType.Null, id: 1);
+        (paid.RewardType, paid.RewardCount) = (type, count);
+        var next = MissionFixture.Config(MissionType.PlayTime, id: 2, target: 600);
+        (next.RewardType, next.RewardCount) = (RewardType.HardCurrency, 1000);
+        MissionFixture.Write(game, 1, paid, next);
+        var gameInfo = LoadedGame();
+        var group = gameInfo.World.Missions.GetItem(1)!;
+        group.SetMission();
+
+        group.Mission.Collect();
+        group.Mission.Collect();
+
+        var currency = gameInfo.World.Currency;
+        Assert.Equal((2, false), (group.MissionId, group.Mission.IsCompleted));
+        Assert.Equal((money, gems, 1f + hours), (currency.Money.Value, currency.Gems.Value, gameInfo.OfflineEarnings.TimeHours));
+    }
+
+    [Fact]
+    public void Without_the_reward_service_collecting_moves_on_unpaid_and_says_so_once()
+    {
+        using var game = new GameHost();
+        MissionFixture.Write(game, 1, MissionFixture.Config(MissionType.Null, id: 1), MissionFixture.Config(MissionType.Null, id: 2));
+        var group = new MissionCollection(null).GetItem(1)!;
+        group.SetMission();
+
+        group.Mission.Collect();
+        group.Mission.Collect();
+
+        Assert.True(group.IsCompleted);
+        Assert.Single(game.Host.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("No reward service", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Saves_keep_loaded_progress_until_a_mission_is_set_then_write_what_the_goal_counts()
     {
@@ -103,7 +166,7 @@ public sealed class MissionTests
         var saved = missions.GetStateData();
 
         Assert.Equal(
-            [MissionFixture.Saved(1, 1, 1), MissionFixture.Saved(2, 1, 0), MissionFixture.Saved(3, 1, 592), MissionFixture.Saved(4, 1, 2)],
+            [MissionFixture.Saved(1, 1, 1), MissionFixture.Saved(2, 1, 0), MissionFixture.Saved(3, 1, 592), MissionFixture.Saved(4, 4, 2)],
             saved.Groups);
 
         var reloaded = new MissionCollection(saved.Groups).GetItem(3)!;
@@ -130,5 +193,16 @@ public sealed class MissionTests
         Assert.Equal((true, 1), (mission.IsCompleted, completions));
         Assert.Equal(isLogged, game.Host.Log.Contains(LogLevel.Error, "names room 99"));
         Assert.Equal(type == MissionType.UpgradeRoom ? "1/1" : "", mission.ProgressToString());
+    }
+
+    private static GameInfo LoadedGame()
+    {
+        GameInfo gameInfo = null!;
+        _ = new SceneObject("Game information").AddComponent<GameInfo>(info => gameInfo = info);
+        _ = new SceneObject("Rewards").AddComponent<RewardAccrual>();
+        var record = StartingSavedData.GetData();
+        record.World.Currency.Money = new ScientificNotationData(0);
+        gameInfo.Init(record);
+        return gameInfo;
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Game.Core.World.Parkings;
 using Game.Tests.Fixtures;
 using Vesk.Boosters.Common;
@@ -76,5 +77,37 @@ public sealed class ParkingTests
         Assert.True(onlyGroup.IsOpen);
         Assert.Equal([(1, true)], onlyGroup.Content!.Select(space => (space.Id, space.IsBusy)));
         Assert.Null(parkings.GetItem(1)!.GetItem(1)!.GetItem(2));
+    }
+
+    [Fact]
+    public void Cars_saved_in_a_group_not_yet_built_are_dropped_with_a_warning_and_earn_nothing()
+    {
+        using var game = new GameHost();
+        ParkingFixture.CarPark(game, 1, 5, 4);
+        var parkings = new ParkingStateCollection([ParkingFixture.Saved(1, 1, false, 1, 2)]);
+        var group = parkings.GetItem(1)!.GetItem(1)!;
+
+        Assert.Equal((0, 0, 0d), (group.Capacity.Value, group.Capacity.MaxValue, parkings.ProfitPerHour.Value));
+        Assert.All(group, space => Assert.False(space.IsBusy));
+        Assert.Single(game.Host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("not built", StringComparison.Ordinal));
+
+        group.Build();
+        Assert.Equal((0, 4), (group.Capacity.Value, group.Capacity.MaxValue));
+        Assert.All(Assert.Single(parkings.GetStateData().Content!).Content![0].Content!, space => Assert.False(space.IsBusy));
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(int.MaxValue, ParkingSpacesState.MaxSpaces)]
+    public void A_group_configured_with_a_space_count_out_of_bounds_gets_one_in_bounds_with_an_error(int configured, int built)
+    {
+        using var game = new GameHost();
+        ParkingFixture.CarPark(game, 1, 5, configured);
+        var group = new ParkingStateCollection(null).GetItem(1)!.GetItem(1)!;
+
+        group.Build();
+
+        Assert.Equal((built, built), (group.Capacity.MaxValue, group.Count()));
+        Assert.True(game.Host.Log.Contains(LogLevel.Error, $"has {configured} spaces; it gets {built}"));
     }
 }

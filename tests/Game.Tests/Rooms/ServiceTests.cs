@@ -111,6 +111,31 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void A_new_game_starts_without_instant_service_and_deaf_to_the_last_games_counters()
+    {
+        var config = ItemFixture.Config(bonusType: ImprovedBonusType.Time, bonus: 5, startLevel: 1);
+        ServicePlaceState old;
+        using (new GameHost())
+        {
+            old = new ServicePlaceState(default, config);
+            ServicePlaceState.IsInstantService = true;
+        }
+
+        using var game = new GameHost();
+        var place = new ServicePlaceState(default, config);
+        var served = new List<string>();
+        old.Serviced += () => served.Add("old");
+        place.Serviced += () => served.Add("new");
+
+        Assert.False(ServicePlaceState.IsInstantService);
+        old.Serve();
+        place.Serve();
+        ServicePlaceState.IsInstantService = true;
+
+        Assert.Equal(["new"], served);
+    }
+
+    [Fact]
     public void A_service_in_progress_is_not_saved_but_an_old_record_of_one_is_picked_up()
     {
         using var game = new GameHost();

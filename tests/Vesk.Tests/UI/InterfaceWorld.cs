@@ -38,7 +38,7 @@ internal sealed class InterfaceWorld : IDisposable
 
     public TimerTicker Ticker { get; private set; } = null!;
 
-    /// <summary>Builds the services, then what the test adds under the root.</summary>
+    /// <summary>Builds the services, then what the test adds to the root: an element of the canvas, over all of it unless the test gives it a rectangle.</summary>
     public void Build(Action<SceneObject> build)
     {
         Host.BuildScene(() =>
@@ -46,9 +46,11 @@ internal sealed class InterfaceWorld : IDisposable
             var services = new SceneObject("Services");
             _service = services.AddComponent<Service>();
             Ticker = services.AddComponent<TimerTicker>();
-            var root = new SceneObject("Root");
-            root.AddComponent<Canvas>();
+            var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
+            var root = new SceneObject("Root", canvas.Transform);
             build(root);
+            if (root.GetComponent<InterfaceRect>() == null)
+                root.AddComponent<InterfaceRect>().Stretch();
         });
     }
 

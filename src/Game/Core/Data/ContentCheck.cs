@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Text.Json;
+using Engine;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Serialization;
@@ -18,9 +20,10 @@ using Vesk.Localization;
 namespace Game.Core.Data;
 
 /// <summary>
-/// Audits the configuration assets and the language files as the game loads them. The model copes with
-/// each of these faults on its own (it leaves an entry out or counts a requirement as met), so they would
-/// pass unseen; here every one is logged with its asset and key, and nothing is thrown.
+/// Audits the configuration assets and the language files; the game information runs it before it builds
+/// the hotel. The model copes with each of these faults on its own (it leaves an entry out, counts a
+/// requirement as met or completes a mission at once), so they would pass unseen; here every one is
+/// logged with its asset and key, and nothing is thrown.
 /// </summary>
 public sealed class ContentCheck
 {
@@ -31,8 +34,9 @@ public sealed class ContentCheck
     private readonly List<string> _faults = [];
     private readonly List<(string Path, HashSet<string> Keys)> _languages = [];
 
-    // Each room's id with the top level of its own item, which a step may ask for at most.
-    private readonly Dictionary<int, int> _roomTopLevels = [];
+    // The rooms that load, by id: what steps and missions may name.
+    private readonly Dictionary<int, RoomConfig> _rooms = [];
+    private readonly List<(string Path, int Id)> _guestRooms = [];
 
     private ContentCheck()
     {
@@ -43,7 +47,7 @@ public sealed class ContentCheck
 
     public bool IsSound => _faults.Count == 0;
 
-    /// <summary>Loads the rooms, guest rooms, cleaners, car parks, bonus metrics and both languages and checks them.</summary>
+    /// <summary>Loads the rooms, guest rooms, cleaners, car parks, bonus metrics, missions and both languages and checks them.</summary>
     public static ContentCheck Run()
     {
         var check = new ContentCheck();
@@ -121,7 +125,7 @@ public sealed class ContentCheck
             }
 
             if (room.Improvement != null)
-                _roomTopLevels.Add(room.Id, room.Improvement.UpgradeLevelData.MaximumLevel);
+                _rooms.Add(room.Id, room);
         }
     }
 
@@ -134,11 +138,11 @@ public sealed class ContentCheck
         else
             CheckItem(path, "Improvement", room.Improvement);
 
-        CheckItems(path, "ServicePlaces", room.ServicePlaces);
-        CheckItems(path, "Content", room.Content);
+        CheckItems(path, "ServicePlaces", room.ServicePlaces, isCounter: true);
+        CheckItems(path, "Content", room.Content, isCounter: false);
     }
 
-    private void CheckItems(string path, string list, ImprovedConfig?[]? items)
+    private void CheckItems(string path, string list, ImprovedConfig?[]? items, bool isCounter)
     {
         if (items == null)
             return;
@@ -156,16 +160,19 @@ public sealed class ContentCheck
 
             if (!ids.Add(item.Id))
                 Report(path, key + ".Id", $"{item.Id} comes twice in {list}");
-            CheckItem(path, key, item);
+            CheckItem(path, key, item, isCounter);
         }
     }
 
-    private void CheckItem(string path, string key, ImprovedConfig item)
+    // A counter's Bonus is its service time whatever its type says.
+    private void CheckItem(string path, string key, ImprovedConfig item, bool isCounter = false)
     {
         CheckText(path, key + ".Name", item.Name);
         CheckText(path, key + ".Description", item.Description);
         CheckLevels(path, key + ".UpgradeLevelData", item.UpgradeLevelData);
-        if (item.BonusType == ImprovedBonusType.Time)
+        if (isCounter && item.BonusType is not (ImprovedBonusType.Time or ImprovedBonusType.Flow))
+            Report(path, key + ".BonusType", $"is {item.BonusType}, but a counter's Bonus is its service time in seconds");
+        if (isCounter || item.BonusType == ImprovedBonusType.Time)
             CheckTime(path, key, item);
     }
 
@@ -191,7 +198,7 @@ public sealed class ContentCheck
         if (!CheckRoomReference(path, key + ".TargetRoomId", step.TargetRoomId))
             return;
 
-        var topLevel = _roomTopLevels[step.TargetRoomId];
+        var topLevel = TopLevel(_rooms[step.TargetRoomId].Improvement!);
         if (step.TargetRoomLevel > topLevel)
             Report(path, key + ".TargetRoomLevel", $"{step.TargetRoomLevel} lies beyond the top level {topLevel} of room {step.TargetRoomId}");
     }
@@ -212,9 +219,19 @@ public sealed class ContentCheck
         var owners = new Dictionary<int, string>();
         foreach (var (path, hotelRoom) in hotelRooms)
         {
-            CheckUniqueId(owners, path, hotelRoom.Id);
+            if (CheckUniqueId(owners, path, hotelRoom.Id))
+                _guestRooms.Add((path, hotelRoom.Id));
             CheckRoomReference(path, "Id", hotelRoom.Id);
+            CheckStay(path, hotelRoom.BookingTimeInterval);
         }
+    }
+
+    private void CheckStay(string path, Vector2 stay)
+    {
+        if (!float.IsFinite(stay.X) || !float.IsFinite(stay.Y))
+            Report(path, "BookingTimeInterval", $"({stay.X}, {stay.Y}) is no pair of stay lengths in seconds");
+        else if (stay.X > stay.Y)
+            Report(path, "BookingTimeInterval", $"the shortest stay {stay.X} s is longer than the longest {stay.Y} s");
     }
 
     private void CheckStaff(List<(string Path, StaffConfig Asset)> staff)
@@ -224,10 +241,26 @@ public sealed class ContentCheck
         {
             CheckUniqueId(owners, path, cleaner.Id);
             CheckText(path, "Name", cleaner.Name);
-            CheckRoomReference(path, "RoomTrackerIds.X", cleaner.RoomTrackerIds.X);
-            CheckRoomReference(path, "RoomTrackerIds.Y", cleaner.RoomTrackerIds.Y);
+            CheckRange(path, cleaner.RoomTrackerIds);
+        }
+
+        foreach (var (path, id) in _guestRooms)
+        {
+            if (!staff.Exists(cleaner => Covers(cleaner.Asset.RoomTrackerIds, id)))
+                Report(path, "Id", $"guest room {id} lies in no cleaner's RoomTrackerIds range");
         }
     }
+
+    // A range may run past the guest rooms at either end; it must hold at least one.
+    private void CheckRange(string path, Vector2Int range)
+    {
+        if (range.X > range.Y)
+            Report(path, "RoomTrackerIds", $"{range.X} to {range.Y} holds no id");
+        else if (!_guestRooms.Exists(guestRoom => Covers(range, guestRoom.Id)))
+            Report(path, "RoomTrackerIds", $"{range.X} to {range.Y} holds no guest room");
+    }
+
+    private static bool Covers(Vector2Int range, int id) => range.X <= id && id <= range.Y;
 
     private void CheckMissions(List<(string Path, MissionConfig Asset)> missions)
     {
@@ -236,10 +269,96 @@ public sealed class ContentCheck
         {
             CheckUniqueId(owners, path, mission.Id);
             CheckText(path, "Description", mission.Description);
-            // Only the play-time goal counts without a room.
-            if (mission.MissionType != MissionType.PlayTime)
-                CheckRoomReference(path, "RoomId", mission.RoomId);
+            CheckGoal(path, mission);
         }
+    }
+
+    private void CheckGoal(string path, MissionConfig mission)
+    {
+        var type = mission.MissionType;
+        if (type is < MissionType.PurchaseRoom or > MissionType.RoomPrestige)
+        {
+            Report(path, "MissionType", $"{(int)type} is no mission type, so the mission has no goal and completes at once");
+            return;
+        }
+
+        // Only the play-time goal counts without a room.
+        if (type == MissionType.PlayTime || !CheckRoomReference(path, "RoomId", mission.RoomId))
+            return;
+
+        var room = _rooms[mission.RoomId];
+        switch (type)
+        {
+            case MissionType.PurchaseServicePlace or MissionType.UpgradeServicePlace:
+                CheckListed(path, mission, room.ServicePlaces, "ServicePlaces");
+                break;
+            case MissionType.PurchaseContent or MissionType.UpgradeContent:
+                CheckListed(path, mission, room.Content, "Content");
+                break;
+            case MissionType.UpgradeRoom:
+                CheckLevelTarget(path, mission, TopLevel(room.Improvement!), $"the top level of room {room.Id}");
+                break;
+            case MissionType.RoomPrestige:
+                CheckLevelTarget(path, mission, PrestigeTop(room), $"the sum of the top levels of room {room.Id}");
+                break;
+        }
+    }
+
+    // The goal counts the listed items the room has; for the upgrade goals, those that can reach the level.
+    private void CheckListed(string path, MissionConfig mission, ImprovedConfig?[]? items, string list)
+    {
+        var ids = mission.TotalContentIds ?? [];
+        if (ids.Length == 0)
+            Report(path, "TotalContentIds", $"names no item of room {mission.RoomId}");
+
+        var listed = 0;
+        var reaching = 0;
+        for (var index = 0; index < ids.Length; index++)
+        {
+            var item = Find(items, ids[index]);
+            if (item == null)
+            {
+                Report(path, $"TotalContentIds[{index}]", $"names item {ids[index]}, which is not in {list} of room {mission.RoomId}");
+                continue;
+            }
+
+            listed++;
+            if (TopLevel(item) >= mission.TargetProgress)
+                reaching++;
+        }
+
+        if (mission.ContentRequiredCount > listed)
+            Report(path, "ContentRequiredCount", $"asks for {mission.ContentRequiredCount} items, and {listed} of those listed are in room {mission.RoomId}");
+        else if (mission.MissionType is MissionType.UpgradeServicePlace or MissionType.UpgradeContent && reaching < mission.ContentRequiredCount)
+            Report(path, "TargetProgress", $"level {mission.TargetProgress} is within reach of {reaching} listed items, {mission.ContentRequiredCount} are required");
+    }
+
+    private void CheckLevelTarget(string path, MissionConfig mission, int top, string what)
+    {
+        if (mission.TargetProgress > top)
+            Report(path, "TargetProgress", $"{mission.TargetProgress} lies beyond {top}, {what}");
+    }
+
+    private static ImprovedConfig? Find(ImprovedConfig?[]? items, int id)
+    {
+        foreach (var item in items ?? [])
+        {
+            if (item?.Id == id)
+                return item;
+        }
+
+        return null;
+    }
+
+    private static int TopLevel(ImprovedConfig item) => item.UpgradeLevelData.MaximumLevel;
+
+    // The prestige goal counts the levels of the room's own item, its counters and its content.
+    private static int PrestigeTop(RoomConfig room)
+    {
+        var top = TopLevel(room.Improvement!);
+        foreach (var item in (room.ServicePlaces ?? []).Concat(room.Content ?? []))
+            top += item == null ? 0 : TopLevel(item);
+        return top;
     }
 
     private void CheckParkings(List<(string Path, ParkingConfig Asset)> parkings)
@@ -269,6 +388,8 @@ public sealed class ContentCheck
             if (!ids.Add(group.Id))
                 Report(path, key + ".Id", $"{group.Id} comes twice in ParkingSpacesConfigs");
             CheckText(path, key + ".Name", group.Name);
+            if (group.NumberSpaces < 0 || group.NumberSpaces > ParkingSpacesState.MaxSpaces)
+                Report(path, key + ".NumberSpaces", $"{group.NumberSpaces} lies outside 0 to {ParkingSpacesState.MaxSpaces}");
         }
     }
 
@@ -290,15 +411,18 @@ public sealed class ContentCheck
         }
     }
 
-    private void CheckUniqueId(Dictionary<int, string> owners, string path, int id)
+    private bool CheckUniqueId(Dictionary<int, string> owners, string path, int id)
     {
-        if (!owners.TryAdd(id, path))
-            Report(path, "Id", $"{id} is already the id of {owners[id]}");
+        if (owners.TryAdd(id, path))
+            return true;
+
+        Report(path, "Id", $"{id} is already the id of {owners[id]}");
+        return false;
     }
 
     private bool CheckRoomReference(string path, string key, int roomId)
     {
-        if (_roomTopLevels.ContainsKey(roomId))
+        if (_rooms.ContainsKey(roomId))
             return true;
 
         Report(path, key, $"names room {roomId}, which is not in {RoomStateCollection.ConfigFolder}");

@@ -1,5 +1,7 @@
+using Engine.Diagnostics;
 using Game.Core.World.Missions.Data;
 using Game.Core.World.Missions.Goals;
+using Game.Purchasing.Reward;
 using Vesk.Common;
 
 namespace Game.Core.World.Missions;
@@ -21,6 +23,7 @@ public class Mission : ICompletable
     public event Action<int, int>? ProgressChanged;
 
     private bool _isCompleted;
+    private bool _isMissingRewardsReported;
     private IGoal _goal = new EmptyGoal();
 
     public Mission(int progress)
@@ -54,12 +57,13 @@ public class Mission : ICompletable
         Changed?.Invoke();
     }
 
-    /// <summary>Ends a completed mission; the reward of <see cref="Config"/> is the caller's to pay.</summary>
+    /// <summary>Pays a completed mission's reward and ends it; the group then sets its next mission.</summary>
     public void Collect()
     {
         if (!_isCompleted)
             return;
 
+        Pay();
         Progress = 0;
         _goal.Clear();
         Collected?.Invoke();
@@ -71,6 +75,26 @@ public class Mission : ICompletable
 
     // Until a mission is set the loaded progress has no goal to live in, and a save must not lose it.
     public MissionStateData GetStateData() => new() { Progress = Config == null ? Progress : _goal.Progress };
+
+    // Paid here and now: once Collected is raised the group has already moved Config on to the next mission.
+    private void Pay()
+    {
+        if (Config == null)
+            return;
+
+        var rewards = RewardAccrual.Instance;
+        if (rewards != null)
+        {
+            rewards.Accrue(Config.RewardType, Config.RewardCount);
+            return;
+        }
+
+        if (_isMissingRewardsReported)
+            return;
+
+        _isMissingRewardsReported = true;
+        Log.Error($"[Missions] No reward service is running; the reward of mission {Config.Id} ({Config.RewardType} {Config.RewardCount}) is not paid.");
+    }
 
     private void Follow(IGoal goal)
     {

@@ -17,6 +17,7 @@ public class MissionGroup : ICompletable
     private bool _isCompleted;
     private readonly Queue<MissionConfig> _missions = new();
     private readonly int _lastMissionId;
+    private readonly bool _hasMissions;
 
     /// <param name="configs">The group's missions in ascending id.</param>
     public MissionGroup(MissionGroupStateData data, IReadOnlyCollection<MissionConfig> configs)
@@ -24,7 +25,8 @@ public class MissionGroup : ICompletable
         GroupId = data.GroupId;
         MissionId = data.MissionId == 0 ? 1 : data.MissionId;
         Mission = new Mission(data.Mission.Progress);
-        if (configs.Count == 0)
+        _hasMissions = configs.Count > 0;
+        if (!_hasMissions)
         {
             _isCompleted = true;
             return;
@@ -49,7 +51,7 @@ public class MissionGroup : ICompletable
 
     public bool IsCompleted => _isCompleted;
 
-    /// <summary>The current mission's id; one past the last once the group has run out.</summary>
+    /// <summary>The current mission's id; one past the last once the group has run out, the saved one when it has none.</summary>
     public int MissionId { get; private set; }
 
     /// <summary>Makes the next mission current, or completes the group when none is left.</summary>
@@ -62,7 +64,9 @@ public class MissionGroup : ICompletable
             return;
         }
 
-        MissionId = _lastMissionId + 1;
+        // A group that never had a mission keeps the id it was saved with.
+        if (_hasMissions)
+            MissionId = _lastMissionId + 1;
         if (!_isCompleted)
         {
             _isCompleted = true;

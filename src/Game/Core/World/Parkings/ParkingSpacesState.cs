@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Diagnostics;
 using Game.Core.World.Parkings.Data;
 using Vesk.Common;
 using Vesk.Common.Capacity;
@@ -8,8 +9,12 @@ namespace Game.Core.World.Parkings;
 /// <summary>A group of spaces: unbuilt with room for no car until it is built for good.</summary>
 public class ParkingSpacesState : Openable, IEnumerable<ParkingSpaceState>
 {
+    /// <summary>The most spaces a group may have; a configuration asking for more gets this many.</summary>
+    public const int MaxSpaces = 1000;
+
     public readonly int Id;
     public readonly ParkingSpacesConfig Config;
+    private readonly int _spaceCount;
     private readonly IntCapacityTracker _capacity;
     private readonly List<ParkingSpaceState> _parkingSpaces = [];
 
@@ -18,15 +23,31 @@ public class ParkingSpacesState : Openable, IEnumerable<ParkingSpaceState>
         Id = config.Id;
         Config = config;
         IsOpen = data.IsOpen;
-        _capacity = new IntCapacityTracker(0, IsOpen ? config.NumberSpaces : 0);
-        for (var id = 1; id <= config.NumberSpaces; id++)
+        _spaceCount = Math.Clamp(config.NumberSpaces, 0, MaxSpaces);
+        if (_spaceCount != config.NumberSpaces)
+            Log.Error($"Group {config.Id} ({config.Name}) of a car park has {config.NumberSpaces} spaces; it gets {_spaceCount}.");
+
+        _capacity = new IntCapacityTracker(0, IsOpen ? _spaceCount : 0);
+        var isCarDropped = false;
+        for (var id = 1; id <= _spaceCount; id++)
         {
-            var space = new ParkingSpaceState(Find(data.Content, id), id);
+            var record = Find(data.Content, id);
+            // No car can stand in a group that is not built yet; such a record comes from a damaged or old save.
+            if (!IsOpen && record.IsBusy)
+            {
+                record.IsBusy = false;
+                isCarDropped = true;
+            }
+
+            var space = new ParkingSpaceState(record, id);
             space.BusyChanged += SpaceOnBusyChanged;
             _parkingSpaces.Add(space);
             if (space.IsBusy)
                 _capacity.ChangeValue(1);
         }
+
+        if (isCarDropped)
+            Log.Warning($"The save has cars in group {config.Id} ({config.Name}) of a car park, which is not built; its spaces load free.");
     }
 
     /// <summary>Busy spaces against the spaces built.</summary>
@@ -39,7 +60,7 @@ public class ParkingSpacesState : Openable, IEnumerable<ParkingSpaceState>
             return;
 
         IsOpen = true;
-        _capacity.ChangeMaxValue(Config.NumberSpaces);
+        _capacity.ChangeMaxValue(_spaceCount);
     }
 
     public ParkingSpaceState? GetItem(int id) =>

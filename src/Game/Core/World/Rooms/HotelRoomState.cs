@@ -84,7 +84,7 @@ public class HotelRoomState : IBusy
     {
         CleaningTimer.Stopped -= CleaningTimerOnStopped;
         CleaningTimer.Stopped += CleaningTimerOnStopped;
-        CleaningTimer.Add(_staffState is { IsPurchased: true } ? StaffState.ServiceTime : StaffState.BlockServiceTime);
+        CleaningTimer.Add(CleaningTime());
         Evaluate();
     }
 
@@ -98,7 +98,7 @@ public class HotelRoomState : IBusy
         if (staffState == null)
         {
             if (!_isStaffSet)
-                Log.Warning($"No cleaner's range covers guest room {Id}; it is always cleaned in {StaffState.BlockServiceTime} s.");
+                Log.Warning($"No cleaner's range covers guest room {Id}; it is always cleaned in {StaffState.UnstaffedCleaningTime} s.");
             _isStaffSet = true;
             return;
         }
@@ -138,8 +138,17 @@ public class HotelRoomState : IBusy
     private void Hire()
     {
         _staffState!.Purchased -= StaffStateOnPurchased;
-        if (CleaningTimer.IsActive && CleaningTimer.LeftTime > StaffState.ServiceTime)
-            CleaningTimer.Reduce(CleaningTimer.LeftTime - StaffState.ServiceTime);
+        var serviceTime = _staffState.ServiceTime;
+        if (CleaningTimer.IsActive && CleaningTimer.LeftTime > serviceTime)
+            CleaningTimer.Reduce(CleaningTimer.LeftTime - serviceTime);
+    }
+
+    private int CleaningTime()
+    {
+        if (_staffState == null)
+            return StaffState.UnstaffedCleaningTime;
+
+        return _staffState.IsPurchased ? _staffState.ServiceTime : _staffState.BlockServiceTime;
     }
 
     private void Evaluate()

@@ -5,10 +5,16 @@ namespace Game.Core.World.Staff;
 /// <summary>A cleaner: once hired, the guest rooms of the range are cleaned in 60 s instead of 150 s.</summary>
 public class StaffState
 {
-    public const int ServiceTime = 60;
-    public const int BlockServiceTime = 150;
+    /// <summary>Cleaning seconds of a guest room that no cleaner covers: as long as without a cleaner hired.</summary>
+    public const int UnstaffedCleaningTime = 150;
 
     public event Action? Purchased;
+
+    /// <summary>Cleaning seconds once this cleaner is hired.</summary>
+    public readonly int ServiceTime = 60;
+
+    /// <summary>Cleaning seconds while this cleaner is not hired.</summary>
+    public readonly int BlockServiceTime = UnstaffedCleaningTime;
 
     public readonly int Id;
     public readonly StaffConfig Config;

@@ -15,15 +15,28 @@ public abstract class Goal : IGoal
 
     protected readonly MissionConfig _config;
     private int _progress;
+    private int _targetProgress;
     private string? _reportedPattern;
 
     protected Goal(MissionConfig config, int targetProgress)
     {
         _config = config;
-        TargetProgress = targetProgress;
+        _targetProgress = targetProgress;
     }
 
-    public int TargetProgress { get; }
+    /// <summary>A change after construction is announced with the progress, so the mission weighs the new target.</summary>
+    public int TargetProgress
+    {
+        get => _targetProgress;
+        protected set
+        {
+            if (_targetProgress == value)
+                return;
+
+            _targetProgress = value;
+            ProgressChanged?.Invoke(_progress, _targetProgress);
+        }
+    }
 
     public int Progress
     {

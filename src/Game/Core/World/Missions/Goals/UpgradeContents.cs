@@ -9,4 +9,11 @@ public sealed class UpgradeContents : LevelGoal
     public UpgradeContents(MissionConfig config, RoomState room) : base(config, room, Listed(room.Content, config.TotalContentIds))
     {
     }
+
+    /// <summary>How many listed items must reach the level.</summary>
+    public new int TargetProgress
+    {
+        get => base.TargetProgress;
+        set => base.TargetProgress = value;
+    }
 }

@@ -1,14 +1,21 @@
 using Game.Core.World.Rooms.Data;
 using Game.Improved;
 using Game.Improved.Data;
+using Vesk.Common;
 using Vesk.Time.Timer;
 
 namespace Game.Core.World.Rooms.Service;
 
-/// <summary>A counter that serves one visitor at a time, for as many game seconds as its bonus says.</summary>
+/// <summary>
+/// A counter that serves one visitor at a time, for as many game seconds as its bonus says.
+/// The instant-service switch is shared by every counter of the running game. The model has no
+/// teardown, so a counter stays subscribed to it for as long as its game lives; a new game in the same
+/// process (<see cref="SingletonRegistry.ForgetAll"/>) switches it off and drops every subscription.
+/// </summary>
 public class ServicePlaceState : ImprovedState
 {
     private static bool _isInstantService;
+    private static bool _isResetTracked;
 
     public static event Action<bool>? InstantSerivceChanged;
 
@@ -26,6 +33,7 @@ public class ServicePlaceState : ImprovedState
         Timer.Completed += TimerOnCompleted;
         if (data.Timer.IsActive)
             Timer.Start(Bonus.Value, data.Timer.LeftTime);
+        TrackReset();
         InstantSerivceChanged += OnInstantServiceChanged;
     }
 
@@ -37,6 +45,7 @@ public class ServicePlaceState : ImprovedState
             if (_isInstantService == value)
                 return;
 
+            TrackReset();
             _isInstantService = value;
             InstantSerivceChanged?.Invoke(value);
         }
@@ -63,6 +72,22 @@ public class ServicePlaceState : ImprovedState
         Id = Id,
         Improved = base.GetStateData(),
     };
+
+    private static void TrackReset()
+    {
+        if (_isResetTracked)
+            return;
+
+        _isResetTracked = true;
+        SingletonRegistry.Track(Reset);
+    }
+
+    private static void Reset()
+    {
+        _isInstantService = false;
+        InstantSerivceChanged = null;
+        _isResetTracked = false;
+    }
 
     private void TimerOnCompleted()
     {

@@ -1,0 +1,16 @@
+using Raylib_cs;
+
+namespace Engine.Desktop.Tests;
+
+public sealed class InterfacePainterTests
+{
+    [Theory]
+    [InlineData(10f, 20f, 100f, 50f, 10, 20, 100, 50)]
+    [InlineData(10.5f, 20.5f, 100f, 50f, 10, 20, 101, 51)]
+    [InlineData(10.2f, 20.2f, 0.6f, 0.6f, 10, 20, 1, 1)]
+    [InlineData(0f, 0f, 0f, 0f, 0, 0, 0, 0)]
+    public void A_clip_keeps_every_pixel_it_touches(float x, float y, float width, float height, int left, int top, int pixelsWide, int pixelsHigh)
+    {
+        Assert.Equal((left, top, pixelsWide, pixelsHigh), InterfacePainter.PixelClip(new Rectangle(x, y, width, height)));
+    }
+}
