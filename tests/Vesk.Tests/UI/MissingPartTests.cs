@@ -30,7 +30,7 @@ namespace Vesk.Tests.UI;
 /// </summary>
 public sealed class MissingPartTests : IDisposable
 {
-    private const string BrokenPath = "\"Root/Broken\"";
+    private const string BrokenPath = "\"Canvas/Root/Broken\"";
 
     // Each builds its piece on the object "Broken" and gives back how the game then uses it.
     private static readonly Dictionary<string, Func<SceneObject, Action<InterfaceWorld>>> _pieces = new()
