@@ -45,6 +45,10 @@ internal sealed class FrameLoop
 
     public Scene ActiveScene { get; private set; }
 
+    public IReadOnlyList<Scene> LoadedScenes => _loadedScenes;
+
+    public Scene KeptScene => _keptScene;
+
     public long FrameCount { get; private set; }
 
     public float DeltaTime { get; private set; }

@@ -7,6 +7,12 @@ public static class SceneRegistry
 
     public static Scene ActiveScene => Loop.ActiveScene;
 
+    /// <summary>The scenes whose objects are in the world, the kept objects aside.</summary>
+    public static IReadOnlyList<Scene> LoadedScenes => Loop.LoadedScenes;
+
+    /// <summary>The objects kept across scene loads, held as a scene of their own.</summary>
+    public static Scene KeptScene => Loop.KeptScene;
+
     /// <summary>Registers the builder of a scene: a function that creates its objects.</summary>
     public static void Register(int buildIndex, string name, Action build) =>
         EngineContext.Current.SceneBuilders[buildIndex] = (name, build);

@@ -18,6 +18,7 @@ public sealed class Audio : SingletonBehaviour<Audio>
     private readonly HashSet<SoundType> _reportedMissingClips = new();
     private GameSettings? _gameSettings;
     private bool _isWaitingForSettings;
+    private bool _isNullClipReported;
 
     public bool IsPlayMusic { get; private set; }
 
@@ -40,8 +41,15 @@ public sealed class Audio : SingletonBehaviour<Audio>
             _audioSourceMusic.Play();
     }
 
-    public void PlaySound(AudioClip clip)
+    /// <summary>A missing clip plays silent, reported once however often it is asked for.</summary>
+    public void PlaySound(AudioClip? clip)
     {
+        if (clip == null)
+        {
+            ReportNullClip();
+            return;
+        }
+
         if (IsPlaySound)
             _audioSourceSound?.PlayOneShot(clip);
     }
@@ -135,6 +143,14 @@ public sealed class Audio : SingletonBehaviour<Audio>
         }
 
         return null;
+    }
+
+    private void ReportNullClip()
+    {
+        if (_isNullClipReported)
+            return;
+        _isNullClipReported = true;
+        Log.Warning("[Audio] A sound was asked for without a clip; it plays silent.");
     }
 
     // A button pressed again and again would otherwise repeat the same line on every press.

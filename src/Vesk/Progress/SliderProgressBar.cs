@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Interface;
 using Engine.Tweens;
+using Vesk.Common;
 
 namespace Vesk.Progress;
 
@@ -16,6 +18,7 @@ public sealed class SliderProgressBar : ProgressBar
     private readonly Func<float> _getValue;
     private readonly Action<float> _setValue;
     private Tween _tween;
+    private bool? _hasSlider;
 
     public SliderProgressBar()
     {
@@ -23,9 +26,13 @@ public sealed class SliderProgressBar : ProgressBar
         _setValue = SetSliderValue;
     }
 
+    private bool HasSlider => _hasSlider ??= ScenePart.IsSet(this, _slider, "slider to draw on");
+
     public override void SetValue(float value)
     {
-        var shown = Oriented(Math.Clamp(value, _range.X, _range.Y));
+        if (!HasSlider)
+            return;
+        var shown = Oriented(Math.Clamp(value, Math.Min(_range.X, _range.Y), Math.Max(_range.X, _range.Y)));
         if (!_isAnimation)
         {
             _slider.Value = shown;
@@ -38,14 +45,23 @@ public sealed class SliderProgressBar : ProgressBar
 
     public override void ResetValue(float value)
     {
+        if (!HasSlider)
+            return;
         if (_isAnimation)
             Tween.Kill(_slider);
         _slider.Value = value;
     }
 
+    protected override void OnCreated()
+    {
+        _ = HasSlider;
+        if (_range.X > _range.Y)
+            Log.Warning($"The slider bar on \"{Transform.Path}\" has its range the wrong way round ({_range.X} to {_range.Y}); values are kept between its ends all the same.");
+    }
+
     protected override void OnDestroyed()
     {
-        if (_isAnimation)
+        if (_isAnimation && _slider != null)
             Tween.Kill(_slider);
     }
 

@@ -1,4 +1,5 @@
 using Engine.Interface;
+using Vesk.Common;
 using Vesk.Common.Currency;
 using Vesk.ScientificNotation;
 using Vesk.Switches.Common;
@@ -18,6 +19,7 @@ public class DoubleBuyButton : State, IPurchase
     private ICurrency<double>? _currency;
     private double _price;
     private bool _isFollowing;
+    private bool? _hasPriceLabel;
 
     public DoubleBuyButton()
     {
@@ -40,10 +42,15 @@ public class DoubleBuyButton : State, IPurchase
         return this;
     }
 
+    // A window sets the price as it opens, maybe before the button was ever shown; a price the
+    // player cannot read is never charged.
+    private bool HasPriceLabel => _hasPriceLabel ??= ScenePart.IsSet(this, _priceTmp, "label for the price", "it sells nothing");
+
     public void SetPrice(double price)
     {
         _price = price;
-        _priceTmp.Text = price.ToScnString(2);
+        if (HasPriceLabel)
+            _priceTmp.Text = price.ToScnString(2);
         SetPurchasePossible();
     }
 
@@ -53,7 +60,11 @@ public class DoubleBuyButton : State, IPurchase
             IsOn = _currency.CheckSpend(_price);
     }
 
-    protected override void OnCreated() => _button.Clicked += ButtonOnClicked;
+    protected override void OnCreated()
+    {
+        if (HasPriceLabel && ScenePart.IsSet(this, _button, "button to click", "it sells nothing"))
+            _button.Clicked += ButtonOnClicked;
+    }
 
     protected override void OnEnabled()
     {

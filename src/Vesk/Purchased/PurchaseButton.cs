@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Interface;
+using Vesk.Common;
 
 namespace Vesk.Purchased;
 
@@ -12,5 +13,9 @@ public abstract class PurchaseButton : Component, IPurchase
 
     public abstract void Purchase();
 
-    protected override void OnCreated() => _button.Clicked += Purchase;
+    protected override void OnCreated()
+    {
+        if (ScenePart.IsSet(this, _button, "button to click", "it sells nothing"))
+            _button.Clicked += Purchase;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Interface;
+using Vesk.Common;
 using Vesk.Common.Currency;
 using Vesk.Time.Timer;
 
@@ -20,6 +21,8 @@ public sealed class ReduceTimeButton : PurchaseButton
     private ITimer? _timer;
     private ICurrency<int>? _currency;
     private bool _isFollowing;
+    private bool? _hasPrice;
+    private double _drawnPrice = double.NaN;
 
     public ReduceTimeButton()
     {
@@ -35,6 +38,9 @@ public sealed class ReduceTimeButton : PurchaseButton
 
     /// <summary>The gems a purchase costs.</summary>
     public double Price { get; private set; }
+
+    // A price the player cannot read is never charged.
+    private bool HasPrice => _hasPrice ??= ScenePart.IsSet(this, _price, "label for the price", "it sells nothing");
 
     public ReduceTimeButton Init(ICurrency<int> currency)
     {
@@ -54,12 +60,18 @@ public sealed class ReduceTimeButton : PurchaseButton
     /// <summary>Nothing is spent while no timer runs.</summary>
     public override void Purchase()
     {
-        if (_timer is not { IsActive: true } || _currency == null)
+        if (_timer is not { IsActive: true } || _currency == null || !HasPrice)
             return;
         if (!_currency.TrySpend((int)Price))
             return;
         _timer.Reduce(Reduce);
         Purchased?.Invoke();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _ = HasPrice;
     }
 
     protected override void OnEnabled() => Follow();
@@ -68,7 +80,7 @@ public sealed class ReduceTimeButton : PurchaseButton
 
     private void Follow()
     {
-        if (_isFollowing || _timer == null)
+        if (_isFollowing || _timer == null || !HasPrice)
             return;
         CheckTimer();
         _timer.Started += _timerOnStarted;
@@ -110,5 +122,12 @@ public sealed class ReduceTimeButton : PurchaseButton
         Draw();
     }
 
-    private void Draw() => _price.Text = Price.ToString("F0", CultureInfo.InvariantCulture);
+    // The timer ticks twenty times a second while the price changes once in seconds.
+    private void Draw()
+    {
+        if (Price == _drawnPrice)
+            return;
+        _drawnPrice = Price;
+        _price.Text = Price.ToString("F0", CultureInfo.CurrentCulture);
+    }
 }

@@ -24,6 +24,10 @@ public static class TimeConvertor
 
     public static string ToString(double seconds, TimeFormat format) => ToString(seconds, format, CurrentSuffixes);
 
+    /// <summary>Whether the text of that time in that format shows parts of a second, so it changes between whole seconds.</summary>
+    internal static bool ShowsPartSeconds(double seconds, TimeFormat format) =>
+        format == TimeFormat.UpToTwoValuesWithText && Math.Abs(seconds) < _secondsPerMinute;
+
     /// <summary>The two largest units of a whole number of seconds, for the offline-earnings window.</summary>
     public static string GetStringTime(double seconds) => GetStringTime(seconds, CurrentSuffixes);
 

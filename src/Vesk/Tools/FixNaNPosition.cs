@@ -7,13 +7,16 @@ namespace Vesk.Tools;
 /// <summary>Repairs interface rectangles whose anchored position is not a number, which would hide them for good.</summary>
 public sealed class FixNaNPosition : Component
 {
-    /// <summary>Every rectangle of the scene being played and of this tool's own scene, active or not.</summary>
+    /// <summary>Every rectangle of the loaded scenes and of the kept objects, active or not.</summary>
     public void Initialize()
     {
-        var active = SceneRegistry.ActiveScene;
-        FixScene(active);
-        if (SceneObject.Scene is { } own && own != active)
-            FixScene(own);
+        // A tool whose world has ended would reach into whichever world is current now.
+        if (IsDestroyed)
+            return;
+        var scenes = SceneRegistry.LoadedScenes;
+        for (var index = 0; index < scenes.Count; index++)
+            FixScene(scenes[index]);
+        FixScene(SceneRegistry.KeptScene);
     }
 
     private static void FixScene(Scene scene)

@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Input;
 using Engine.Interface;
 using Vesk.AudioSource;
+using Vesk.Common;
 
 namespace Vesk.UI;
 
@@ -12,11 +13,18 @@ public sealed class TapOnButton : Component
     internal AudioClip _clip = null!;
 
     private Audio? _audio;
+    private bool _hasClip;
 
-    protected override void OnCreated() => _audio = Audio.Instance;
+    protected override void OnCreated()
+    {
+        _audio = Audio.Instance;
+        _hasClip = ScenePart.IsSet(this, _clip, "click sound", "buttons click silent");
+    }
 
     protected override void OnFrame()
     {
+        if (!_hasClip)
+            return;
         if (!Input.IsPointerOverInterface || !Input.WasPressed(PointerButton.Left))
             return;
         if (Input.SelectedObject is not SceneObject selected)

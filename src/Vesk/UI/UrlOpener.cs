@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Interface;
 using Engine.Platform;
+using Vesk.Common;
 
 namespace Vesk.UI;
 
@@ -19,5 +20,9 @@ public sealed class UrlOpener : Component
             Opened?.Invoke();
     }
 
-    protected override void OnCreated() => _button.Clicked += Open;
+    protected override void OnCreated()
+    {
+        if (ScenePart.IsSet(this, _button, "button to click"))
+            _button.Clicked += Open;
+    }
 }

@@ -84,15 +84,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_type_without_a_clip_is_silent_and_said_once_per_type()
+    public void A_sound_without_a_clip_is_silent_and_said_once_per_type_or_once_for_a_bare_call()
     {
         Build(Saved(isMusicOn: false, isSoundOn: true));
 
         _audio.PlaySound((SoundType)7);
         _audio.PlaySound((SoundType)7);
         _audio.PlaySound((SoundType)8);
+        _audio.PlaySound((AudioClip?)null);
+        _audio.PlaySound((AudioClip?)null);
 
         Assert.Equal(0, _device.Silent.OneShotCount);
+        Assert.Single(_host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("without a clip", StringComparison.Ordinal));
         Assert.Single(_host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("type 7", StringComparison.Ordinal));
         Assert.Single(_host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("type 8", StringComparison.Ordinal));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Diagnostics;
 using Engine.Interface;
 using Engine.Rendering;
 using Vesk.Progress;
@@ -95,6 +96,28 @@ public sealed class ProgressBarTests : IDisposable
             bar.SetValue(value);
 
         Assert.Equal(shown, read(), 4);
+    }
+
+    [Fact]
+    public void A_slider_range_given_the_wrong_way_round_still_holds_values_between_its_ends_and_says_so_once()
+    {
+        Slider slider = null!;
+        SliderProgressBar bar = null!;
+        _world.Build(root =>
+        {
+            slider = root.AddComponent<Slider>();
+            bar = root.AddComponent<SliderProgressBar>(bar => (bar._slider, bar._range) = (slider, new Vector2(0.9f, 0.1f)));
+        });
+
+        var shown = new List<float>();
+        foreach (var value in new[] { 1f, 0.5f, 0f })
+        {
+            bar.SetValue(value);
+            shown.Add(slider.Value);
+        }
+
+        Assert.Equal([0.9f, 0.5f, 0.1f], shown);
+        Assert.Single(_world.Host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("wrong way round", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -95,6 +95,17 @@ public sealed class ReduceTimeButtonTests : IDisposable
     }
 
     [Fact]
+    public void The_price_text_follows_the_price_as_the_timer_runs()
+    {
+        _timer.Add(3605);
+        _world.Host.RunFor(1);
+        Assert.Equal("500", _price.Text);
+
+        _world.Host.RunFor(5.5);
+        Assert.Equal("499", _price.Text);
+    }
+
+    [Fact]
     public void A_button_shown_on_a_running_timer_prices_it_at_once()
     {
         _button.Enabled = false;

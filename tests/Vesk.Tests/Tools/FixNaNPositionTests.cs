@@ -9,12 +9,13 @@ namespace Vesk.Tests.Tools;
 public class FixNaNPositionTests
 {
     [Fact]
-    public void Every_rectangle_gets_a_number_back_in_place_of_each_broken_coordinate()
+    public void Every_rectangle_of_the_scene_and_the_kept_objects_gets_a_number_back_in_place_of_each_broken_coordinate()
     {
         using var host = new HeadlessHost();
         InterfaceRect brokenX = null!;
         InterfaceRect hiddenBrokenBoth = null!;
         InterfaceRect sound = null!;
+        InterfaceRect keptBroken = null!;
         FixNaNPosition fix = null!;
         host.BuildScene(() =>
         {
@@ -25,6 +26,8 @@ public class FixNaNPositionTests
             hiddenBrokenBoth = Rect("badge", hidden.Transform, new Vector2(float.NaN, float.NaN));
             sound = Rect("sound", null, new Vector2(5f, -3f));
             fix = new SceneObject("Tools").AddComponent<FixNaNPosition>();
+            keptBroken = Rect("loading screen", null, new Vector2(4f, float.NaN));
+            keptBroken.SceneObject.KeepOnSceneLoad();
         });
 
         fix.Initialize();
@@ -32,6 +35,7 @@ public class FixNaNPositionTests
         Assert.Equal(new Vector2(0f, 12f), brokenX.AnchoredPosition);
         Assert.Equal(Vector2.Zero, hiddenBrokenBoth.AnchoredPosition);
         Assert.Equal(new Vector2(5f, -3f), sound.AnchoredPosition);
+        Assert.Equal(new Vector2(4f, 0f), keptBroken.AnchoredPosition);
     }
 
     private static InterfaceRect Rect(string name, Transform? parent, Vector2 position) =>

@@ -98,6 +98,27 @@ public sealed class ValueDisplayTests : IDisposable
         Assert.Equal("6", countLabel.Text);
     }
 
+    [Fact]
+    public void A_count_display_destroyed_before_its_object_was_ever_shown_lets_go_of_its_value()
+    {
+        IntValueDisplay count = null!;
+        Label label = null!;
+        _world.Build(root =>
+        {
+            root.SetActive(false);
+            (count, label) = AddInt(root);
+        });
+        var gems = new IntValue(4);
+        count.Init(gems);
+
+        Component.Destroy(count.SceneObject);
+        _world.Host.Step();
+        gems.Set(5);
+        gems.Set(6);
+
+        Assert.Equal("4", label.Text);
+    }
+
     private (DoubleValueDisplay, Label) BuildDouble(int decimals)
     {
         (DoubleValueDisplay, Label) made = default;

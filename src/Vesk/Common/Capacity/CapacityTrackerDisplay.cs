@@ -11,6 +11,7 @@ public sealed class CapacityTrackerDisplay : Component
     private readonly Action<int> _render;
     private ICapacityTrackable<int>? _capacityTrackable;
     private bool _isFollowing;
+    private bool _hasText;
 
     public CapacityTrackerDisplay()
     {
@@ -26,13 +27,15 @@ public sealed class CapacityTrackerDisplay : Component
             Follow();
     }
 
+    protected override void OnCreated() => _hasText = ScenePart.IsSet(this, _capacityDisplay, "text to write the count in");
+
     protected override void OnEnabled() => Follow();
 
     protected override void OnDisabled() => Unfollow();
 
     private void Follow()
     {
-        if (_isFollowing || _capacityTrackable == null)
+        if (_isFollowing || _capacityTrackable == null || !_hasText)
             return;
         Render(0);
         _capacityTrackable.ValueChanged += _render;

@@ -15,6 +15,7 @@ public sealed class FormattedLocalizedTmp : Localized
     private string? _text;
     private string[]? _values;
     private string? _reportedText;
+    private bool _isMissingKeyReported;
     private Localization? _localization;
 
     public void SetKey(string key)
@@ -82,6 +83,8 @@ public sealed class FormattedLocalizedTmp : Localized
     private void Show(string[] values)
     {
         _values = values;
+        if (string.IsNullOrEmpty(_keyLocalization))
+            ReportMissingKey();
         if (_tmp.Found != null)
             _tmp.Found.Text = Format();
     }
@@ -109,6 +112,14 @@ public sealed class FormattedLocalizedTmp : Localized
             ReportUnformattable(pattern);
             return pattern;
         }
+    }
+
+    private void ReportMissingKey()
+    {
+        if (_isMissingKeyReported)
+            return;
+        _isMissingKeyReported = true;
+        Log.Warning($"[Localization] The text on \"{Transform.Path}\" is given values but has no key for its pattern; it stays empty.");
     }
 
     // A timer fills its pattern several times a second; one line per broken pattern is enough.

@@ -1,4 +1,5 @@
 using Engine;
+using Vesk.Common;
 using Vesk.Progress;
 
 namespace Vesk.Time.Timer;
@@ -15,7 +16,7 @@ public abstract class ProgressTimerDisplay : Component
     private readonly Action _timerOnStarted;
     private readonly Action<double> _timerOnTick;
     private readonly Action _timerOnStopped;
-    private ITimer _timer = null!;
+    private ITimer? _timer;
 
     protected ProgressTimerDisplay()
     {
@@ -29,6 +30,8 @@ public abstract class ProgressTimerDisplay : Component
 
     protected override void OnCreated()
     {
+        if (!ScenePart.IsSet(this, _progressBar, "bar to fill") || !ScenePart.IsSet(this, _temporary, "timed object to follow"))
+            return;
         _timer = _temporary.Timer;
         if (_timer.IsActive)
             TimerOnStarted();
@@ -38,6 +41,8 @@ public abstract class ProgressTimerDisplay : Component
 
     protected override void OnEnabled()
     {
+        if (_timer == null)
+            return;
         _timer.Tick += _timerOnTick;
         _timer.Started += _timerOnStarted;
         _timer.Stopped += _timerOnStopped;
@@ -45,6 +50,8 @@ public abstract class ProgressTimerDisplay : Component
 
     protected override void OnDisabled()
     {
+        if (_timer == null)
+            return;
         _timer.Tick -= _timerOnTick;
         _timer.Started -= _timerOnStarted;
         _timer.Stopped -= _timerOnStopped;
@@ -52,11 +59,11 @@ public abstract class ProgressTimerDisplay : Component
 
     private void TimerOnStarted()
     {
-        _progressBar.SetValue((float)_timer.GetProgress());
+        _progressBar.SetValue((float)_timer!.GetProgress());
         SetVisibility();
     }
 
-    private void TimerOnTick(double leftSeconds) => _progressBar.SetValue((float)_timer.GetProgress());
+    private void TimerOnTick(double leftSeconds) => _progressBar.SetValue((float)_timer!.GetProgress());
 
-    private void SetVisibility() => _progressBar.SceneObject.SetActive(_isActiveWait || _timer.IsActive);
+    private void SetVisibility() => _progressBar.SceneObject.SetActive(_isActiveWait || _timer!.IsActive);
 }

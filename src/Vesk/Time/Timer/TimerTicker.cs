@@ -6,23 +6,35 @@ namespace Vesk.Time.Timer;
 /// <summary>
 /// The hotel's heartbeat: gathers frame time and, once a tick interval has passed, tells the
 /// wall-clock listeners to re-read the clock and the game-time listeners how much time went by.
+/// A listener that fails is logged and the others are told all the same, so one broken display
+/// cannot stop every timer and game time with it.
 /// </summary>
 public sealed class TimerTicker : SingletonBehaviour<TimerTicker>
 {
     internal float _interval = 0.05f;
 
-    /// <summary>Raised before <see cref="TimeTick"/> in the same frame.</summary>
-    public event Action? Tick;
-
-    /// <summary>Carries the frame seconds gathered since the previous tick.</summary>
-    public event Action<float>? TimeTick;
-
+    private readonly Listeners<Action> _tick = new("timer tick");
+    private readonly Listeners<Action<float>> _timeTick = new("game-time tick");
     private float _deltaTime;
 
-    /// <summary>A tick of the wall clock alone: timers catch up without game time moving on.</summary>
-    public void OnTick() => Tick?.Invoke();
+    /// <summary>Raised before <see cref="TimeTick"/> in the same frame.</summary>
+    public event Action? Tick
+    {
+        add => _tick.Add(value);
+        remove => _tick.Remove(value);
+    }
 
-    public void OnTimeTick(float seconds) => TimeTick?.Invoke(seconds);
+    /// <summary>Carries the frame seconds gathered since the previous tick.</summary>
+    public event Action<float>? TimeTick
+    {
+        add => _timeTick.Add(value);
+        remove => _timeTick.Remove(value);
+    }
+
+    /// <summary>A tick of the wall clock alone: timers catch up without game time moving on.</summary>
+    public void OnTick() => RaiseTick();
+
+    public void OnTimeTick(float seconds) => RaiseTimeTick(seconds);
 
     protected override void OnFrame()
     {
@@ -31,8 +43,12 @@ public sealed class TimerTicker : SingletonBehaviour<TimerTicker>
             return;
 
         // What was gathered beyond the interval goes with this tick, so a long frame gives one big tick.
-        Tick?.Invoke();
-        TimeTick?.Invoke(_deltaTime);
+        RaiseTick();
+        RaiseTimeTick(_deltaTime);
         _deltaTime = 0;
     }
+
+    private void RaiseTick() => _tick.Raise(0, static (listener, _) => listener());
+
+    private void RaiseTimeTick(float seconds) => _timeTick.Raise(seconds, static (listener, gathered) => listener(gathered));
 }

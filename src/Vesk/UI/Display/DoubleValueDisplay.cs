@@ -1,4 +1,5 @@
 using Engine;
+using Vesk.Common;
 using Vesk.Common.Values;
 using Vesk.Localization.Localized;
 using Vesk.ScientificNotation;
@@ -14,6 +15,7 @@ public sealed class DoubleValueDisplay : Component, IValueDisplay<double>
     private readonly Action<double> _render;
     private IValue<double>? _valueObserver;
     private bool _isFollowing;
+    private bool? _hasText;
 
     public DoubleValueDisplay()
     {
@@ -28,7 +30,15 @@ public sealed class DoubleValueDisplay : Component, IValueDisplay<double>
             Follow();
     }
 
-    public void Render(double value) => _tmpValue.SetValue(value.ToScnString(_rountToUp));
+    private bool HasText => _hasText ??= ScenePart.IsSet(this, _tmpValue, "text to write the amount in");
+
+    public void Render(double value)
+    {
+        if (HasText)
+            _tmpValue.SetValue(value.ToScnString(_rountToUp));
+    }
+
+    protected override void OnCreated() => _ = HasText;
 
     protected override void OnEnabled() => Follow();
 
@@ -36,7 +46,7 @@ public sealed class DoubleValueDisplay : Component, IValueDisplay<double>
 
     private void Follow()
     {
-        if (_valueObserver == null || _isFollowing)
+        if (_valueObserver == null || _isFollowing || !HasText)
             return;
         Render(_valueObserver.Value);
         _valueObserver.ValueChanged += _render;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Engine.Interface;
+using Vesk.Common;
 using Vesk.Common.Values;
 
 namespace Vesk.UI.Display;
@@ -15,6 +16,7 @@ public sealed class IntValueDisplay : Component, IValueDisplay<int>
     private readonly Action<int> _render;
     private IValue<int>? _valueObserver;
     private bool _isFollowing;
+    private bool? _hasLabel;
 
     public IntValueDisplay()
     {
@@ -29,15 +31,32 @@ public sealed class IntValueDisplay : Component, IValueDisplay<int>
         Follow();
     }
 
-    public void Render(int value) => _tmpValue.Text = value == 0 ? "0" : value.ToString("#,#", _culture);
+    private bool HasLabel => _hasLabel ??= ScenePart.IsSet(this, _tmpValue, "label to write the count in");
+
+    public void Render(int value)
+    {
+        // Destroyed before its object was ever shown, it hears neither disabled nor destroyed.
+        if (IsDestroyed)
+        {
+            Unfollow();
+            return;
+        }
+
+        if (HasLabel)
+            _tmpValue.Text = value == 0 ? "0" : value.ToString("#,#", _culture);
+    }
+
+    protected override void OnCreated() => _ = HasLabel;
 
     protected override void OnEnabled() => Follow();
 
     protected override void OnDisabled() => Unfollow();
 
+    protected override void OnDestroyed() => Unfollow();
+
     private void Follow()
     {
-        if (_valueObserver == null || _isFollowing)
+        if (_valueObserver == null || _isFollowing || IsDestroyed || !HasLabel)
             return;
         Render(_valueObserver.Value);
         _valueObserver.ValueChanged += _render;

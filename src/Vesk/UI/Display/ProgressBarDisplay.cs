@@ -1,4 +1,5 @@
 using Engine;
+using Vesk.Common;
 using Vesk.Progress;
 using Vesk.Time.Timer;
 using Vesk.Time.Timer.UI;
@@ -13,14 +14,20 @@ public sealed class ProgressBarDisplay : Component
 
     private readonly Action<double> _timerOnTick;
     private ITimer? _timer;
+    private bool _hasParts;
 
     public ProgressBarDisplay()
     {
         _timerOnTick = TimerOnTick;
     }
 
+    protected override void OnCreated() =>
+        _hasParts = ScenePart.IsSet(this, _timerDisplay, "timer holder") && ScenePart.IsSet(this, _progressBar, "bar to fill");
+
     protected override void OnEnabled()
     {
+        if (!_hasParts)
+            return;
         _timer = _timerDisplay.Timer;
         if (_timer == null)
             return;

@@ -11,11 +11,15 @@ public sealed class MovableSideUIAxisX : MovableSideUI
 
     private readonly Func<float> _getX;
     private readonly Action<float> _setX;
+    private readonly Action _hideEnded;
+    private Tween _hideTween;
+    private Action? _hideCallback;
 
     public MovableSideUIAxisX()
     {
         _getX = GetX;
         _setX = SetX;
+        _hideEnded = HideOnEnded;
     }
 
     public enum MoveType
@@ -36,14 +40,15 @@ public sealed class MovableSideUIAxisX : MovableSideUI
             tween.OnComplete(callback);
     }
 
+    /// <summary>
+    /// Slides the panel out. A hide asked while another is under way takes its place: the slide starts
+    /// again from where the panel is, and only the last callback given runs.
+    /// </summary>
     public override void Hide(Action? callback)
     {
-        Tween.To(_getX, _setX, HiddenX, _moveTime, _sideUI).OnComplete(() =>
-        {
-            if (!_isAlwaysActive)
-                _sideUI.SceneObject.SetActive(false);
-            callback?.Invoke();
-        });
+        _hideTween.Kill();
+        _hideCallback = callback;
+        _hideTween = Tween.To(_getX, _setX, HiddenX, _moveTime, _sideUI).OnComplete(_hideEnded);
     }
 
     /// <summary>Puts the panel in or out at once; a panel that is not always active goes inactive either way.</summary>
@@ -57,6 +62,15 @@ public sealed class MovableSideUIAxisX : MovableSideUI
     {
         var width = _sideUI.Width;
         _positionMoving = new Vector2(0f, _moveType == MoveType.Left ? width : -width);
+    }
+
+    private void HideOnEnded()
+    {
+        if (!_isAlwaysActive)
+            _sideUI.SceneObject.SetActive(false);
+        var callback = _hideCallback;
+        _hideCallback = null;
+        callback?.Invoke();
     }
 
     private float GetX() => _sideUI.AnchoredPosition.X;

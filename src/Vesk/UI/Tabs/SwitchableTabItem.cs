@@ -1,4 +1,5 @@
 using Engine.Interface;
+using Vesk.Common;
 using Vesk.Switches.Common;
 
 namespace Vesk.UI.Tabs;
@@ -16,5 +17,9 @@ public class SwitchableTabItem : Switch
         Switched?.Invoke(this);
     }
 
-    protected override void OnCreated() => _button.Clicked += SelectTab;
+    protected override void OnCreated()
+    {
+        if (ScenePart.IsSet(this, _button, "button to click", "clicking it does nothing"))
+            _button.Clicked += SelectTab;
+    }
 }

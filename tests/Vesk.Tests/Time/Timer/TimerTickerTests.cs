@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Clocks;
+using Engine.Diagnostics;
 using Engine.Headless;
 using Vesk.Time.Timer;
 
@@ -48,6 +49,25 @@ public class TimerTickerTests
         host.Step(0.02f);
 
         Assert.Equal(["Tick@2", "TimeTick(0.5)@2", "Tick@3", "TimeTick(0.06)@3"], heard);
+    }
+
+    [Fact]
+    public void A_listener_that_fails_is_reported_once_and_the_others_still_hear_every_tick_in_order()
+    {
+        using var host = new HeadlessHost();
+        var ticker = TickerScene.Build(host);
+        ticker.Tick += () => throw new InvalidOperationException("broken timer text");
+        ticker.TimeTick += _ => throw new InvalidOperationException("broken game clock");
+        var heard = Listen(ticker);
+
+        host.Steps(6, 0.02f);
+        ticker.OnTick();
+
+        Assert.Equal(["Tick@3", "TimeTick(0.06)@3", "Tick@6", "TimeTick(0.06)@6", "Tick@6"], heard);
+        var errors = host.Log.Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message).ToList();
+        Assert.Collection(errors,
+            tick => Assert.Contains("broken timer text", tick, StringComparison.Ordinal),
+            time => Assert.Contains("broken game clock", time, StringComparison.Ordinal));
     }
 
     private static List<string> Listen(TimerTicker ticker)

@@ -55,6 +55,26 @@ public sealed class MovableSideUITests : IDisposable
         Assert.Equal(["shown", "hidden"], calls);
     }
 
+    [Fact]
+    public void A_hide_asked_while_another_is_under_way_takes_its_place_and_only_its_callback_runs()
+    {
+        var (side, panel) = BuildX(MovableSideUIAxisX.MoveType.Right, isAlwaysActive: false);
+        side.SetActive(true);
+        side.SceneObject.SetActive(true);
+        var calls = new List<string>();
+
+        side.Hide(() => calls.Add("first"));
+        _world.Host.Step(0.1f);
+        side.Hide(() => calls.Add("second"));
+        _world.Host.RunFor(0.1);
+        Assert.Empty(calls);
+        _world.Host.RunFor(0.2);
+
+        Assert.Equal(["second"], calls);
+        Assert.Equal(-300f, panel.AnchoredPosition.X);
+        Assert.False(panel.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(MovableSideUIAxisY.MoveType.Up, 0, 170f)]
     [InlineData(MovableSideUIAxisY.MoveType.Down, 0, -130f)]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Interface;
 using Engine.Tweens;
+using Vesk.Common;
 using Vesk.UI.Windows.Animations.Common;
 
 namespace Vesk.UI.Windows.Animations;
@@ -23,6 +24,7 @@ public sealed class CenteredWindowAnimation : Component, IWindowAnimation
     private readonly Action _closeEnded;
     private Action? _openCallback;
     private Action? _closeCallback;
+    private bool? _hasParts;
 
     public CenteredWindowAnimation()
     {
@@ -30,8 +32,20 @@ public sealed class CenteredWindowAnimation : Component, IWindowAnimation
         _closeEnded = CloseOnEnded;
     }
 
+    // Asked before its object was ever shown, so it cannot wait for its own creation.
+    private bool HasParts => _hasParts ??=
+        ScenePart.IsSet(this, _mainPanel, "main panel", InstantWindowAnimation.Fallback) &&
+        ScenePart.IsSet(this, _canvasGroup, "alpha group", InstantWindowAnimation.Fallback) &&
+        ScenePart.IsSet(this, _blockPanel, "block panel", InstantWindowAnimation.Fallback);
+
     public void Open(Action callback)
     {
+        if (!HasParts)
+        {
+            InstantWindowAnimation.OpenAtOnce(SceneObject, callback);
+            return;
+        }
+
         _openCallback = callback;
         _blockPanel.SetActive(true);
         _mainPanel.LocalScale = new Vector3(HiddenScale, HiddenScale, 0f);
@@ -46,6 +60,12 @@ public sealed class CenteredWindowAnimation : Component, IWindowAnimation
 
     public void Close(Action callback)
     {
+        if (!HasParts)
+        {
+            InstantWindowAnimation.CloseAtOnce(SceneObject, callback);
+            return;
+        }
+
         _closeCallback = callback;
         _blockPanel.SetActive(true);
         _canvasGroup.FadeTo(0f, FadeTime);

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Interface;
 using Engine.Tweens;
+using Vesk.Common;
 using Vesk.UI.Windows.Animations.Common;
 
 namespace Vesk.UI.Windows.Animations;
@@ -17,6 +18,7 @@ public sealed class EmergenceWindowAnimation : Component, IWindowAnimation
     private readonly Action _closeEnded;
     private Action? _openCallback;
     private Action? _closeCallback;
+    private bool? _hasParts;
 
     public EmergenceWindowAnimation()
     {
@@ -24,8 +26,19 @@ public sealed class EmergenceWindowAnimation : Component, IWindowAnimation
         _closeEnded = CloseOnEnded;
     }
 
+    // Asked before its object was ever shown, so it cannot wait for its own creation.
+    private bool HasParts => _hasParts ??=
+        ScenePart.IsSet(this, _canvasGroup, "alpha group", InstantWindowAnimation.Fallback) &&
+        ScenePart.IsSet(this, _blockPanel, "block panel", InstantWindowAnimation.Fallback);
+
     public void Open(Action callback)
     {
+        if (!HasParts)
+        {
+            InstantWindowAnimation.OpenAtOnce(SceneObject, callback);
+            return;
+        }
+
         _openCallback = callback;
         _blockPanel.SetActive(true);
         _canvasGroup.Alpha = 0f;
@@ -35,6 +48,12 @@ public sealed class EmergenceWindowAnimation : Component, IWindowAnimation
 
     public void Close(Action callback)
     {
+        if (!HasParts)
+        {
+            InstantWindowAnimation.CloseAtOnce(SceneObject, callback);
+            return;
+        }
+
         _closeCallback = callback;
         _blockPanel.SetActive(true);
         _canvasGroup.FadeTo(0f, FadeTime).OnComplete(_closeEnded);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Interface;
 using Engine.Tweens;
+using Vesk.Common;
 using Vesk.UI.Windows.Animations.Common;
 
 namespace Vesk.UI.Windows.Animations;
@@ -21,6 +22,7 @@ public sealed class RetractableWindowAnimation : Component, IWindowAnimation
     private readonly Action _closeEnded;
     private Action? _openCallback;
     private Action? _closeCallback;
+    private bool? _hasParts;
 
     public RetractableWindowAnimation()
     {
@@ -28,8 +30,20 @@ public sealed class RetractableWindowAnimation : Component, IWindowAnimation
         _closeEnded = CloseOnEnded;
     }
 
+    // Asked before its object was ever shown, so it cannot wait for its own creation.
+    private bool HasParts => _hasParts ??=
+        ScenePart.IsSet(this, _mainPanel, "main panel", InstantWindowAnimation.Fallback) &&
+        ScenePart.IsSet(this, _canvasGroup, "alpha group", InstantWindowAnimation.Fallback) &&
+        ScenePart.IsSet(this, _blockPanel, "block panel", InstantWindowAnimation.Fallback);
+
     public void Open(Action callback)
     {
+        if (!HasParts)
+        {
+            InstantWindowAnimation.OpenAtOnce(SceneObject, callback);
+            return;
+        }
+
         _openCallback = callback;
         _blockPanel.SetActive(true);
         SceneObject.SetActive(true);
@@ -41,13 +55,23 @@ public sealed class RetractableWindowAnimation : Component, IWindowAnimation
 
     public void Close(Action callback)
     {
+        if (!HasParts)
+        {
+            InstantWindowAnimation.CloseAtOnce(SceneObject, callback);
+            return;
+        }
+
         _closeCallback = callback;
         _blockPanel.SetActive(true);
         _canvasGroup.FadeTo(0f, _animationTime).SetEase(Ease.InQuad);
         _mainPanel.AnchoredYTo(_positionMoving.X, _animationTime).SetEase(Ease.InQuad).OnComplete(_closeEnded);
     }
 
-    protected override void OnCreated() => _positionMoving = new Vector2(0f, _mainPanel.Height);
+    protected override void OnCreated()
+    {
+        if (HasParts)
+            _positionMoving = new Vector2(0f, _mainPanel.Height);
+    }
 
     private void OpenOnEnded()
     {

@@ -1,5 +1,6 @@
 using Engine;
 using Vesk.Animations.Common;
+using Vesk.Common;
 
 namespace Vesk.UI.Windows.Animations;
 
@@ -11,6 +12,7 @@ public sealed class WindowGroupAnimations : Component
     private readonly List<IAnimation> _animations = new();
     private readonly Action<Window> _windowOnOpening;
     private readonly Action<Window> _windowOnClosing;
+    private bool _hasWindow;
 
     public WindowGroupAnimations()
     {
@@ -20,6 +22,9 @@ public sealed class WindowGroupAnimations : Component
 
     protected override void OnCreated()
     {
+        _hasWindow = ScenePart.IsSet(this, _window, "window to follow", "its animations stay still");
+        if (!_hasWindow)
+            return;
         foreach (var component in SceneObject.Components)
         {
             if (component is IAnimation animation)
@@ -33,6 +38,8 @@ public sealed class WindowGroupAnimations : Component
 
     protected override void OnDestroyed()
     {
+        if (!_hasWindow)
+            return;
         _window.Opening -= _windowOnOpening;
         _window.Closing -= _windowOnClosing;
     }

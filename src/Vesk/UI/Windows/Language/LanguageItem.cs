@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Platform;
+using Vesk.Common;
 using Vesk.Switches;
 
 namespace Vesk.UI.Windows.Language;
@@ -15,7 +16,11 @@ public sealed class LanguageItem : Component
     public void Select() => Selected?.Invoke(_language);
 
     public void SetSelected(SystemLanguage language, bool isAutoLanguage) =>
-        _selectButton.SetState(!isAutoLanguage && language == _language);
+        _selectButton?.SetState(!isAutoLanguage && language == _language);
 
-    protected override void OnCreated() => _selectButton.Button.Clicked += Select;
+    protected override void OnCreated()
+    {
+        if (ScenePart.IsSet(this, _selectButton?.Button, "button to pick the language with"))
+            _selectButton.Button.Clicked += Select;
+    }
 }

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Platform;
+using Vesk.Common;
 using Vesk.Settings;
 
 namespace Vesk.UI.Windows.Language;
@@ -17,6 +18,7 @@ public sealed class LanguageWindow : Window
     private readonly Action<SystemLanguage> _languageItemOnSelected;
     private GameSettings? _settings;
     private Localization.Localization? _localization;
+    private bool _hasSystemLanguageItem;
 
     public LanguageWindow()
     {
@@ -31,19 +33,22 @@ public sealed class LanguageWindow : Window
         _localization = Localization.Localization.Instance;
         if (_settings == null || _localization == null)
             Log.Error($"The language window \"{SceneObject}\" finds no settings or no language service; choosing a language does nothing.");
+        _hasSystemLanguageItem = ScenePart.IsSet(this, _systemLanguageItem, "entry for the device's language", "the window lists the languages alone");
     }
 
     protected override void OnEnabled()
     {
         Refresh();
-        _systemLanguageItem.Selected += _systemLanguageItemOnSelected;
+        if (_hasSystemLanguageItem)
+            _systemLanguageItem.Selected += _systemLanguageItemOnSelected;
         foreach (var item in _languageItems)
             item.Selected += _languageItemOnSelected;
     }
 
     protected override void OnDisabled()
     {
-        _systemLanguageItem.Selected -= _systemLanguageItemOnSelected;
+        if (_hasSystemLanguageItem)
+            _systemLanguageItem.Selected -= _systemLanguageItemOnSelected;
         foreach (var item in _languageItems)
             item.Selected -= _languageItemOnSelected;
     }
@@ -72,7 +77,8 @@ public sealed class LanguageWindow : Window
             return;
         var language = _localization.Language;
         var isAutoLanguage = _settings.IsAutoLanguage;
-        _systemLanguageItem.SetSelection(isAutoLanguage);
+        if (_hasSystemLanguageItem)
+            _systemLanguageItem.SetSelection(isAutoLanguage);
         foreach (var item in _languageItems)
             item.SetSelected(language, isAutoLanguage);
     }

@@ -1,4 +1,5 @@
 using Engine;
+using Vesk.Common;
 using Vesk.Switches;
 
 namespace Vesk.UI.Windows.Language;
@@ -12,11 +13,15 @@ public sealed class SystemLanguageItem : Component
 
     public void Select()
     {
-        _selectButton.SetState(true);
+        _selectButton?.SetState(true);
         Selected?.Invoke();
     }
 
-    public void SetSelection(bool isOn) => _selectButton.SetState(isOn);
+    public void SetSelection(bool isOn) => _selectButton?.SetState(isOn);
 
-    protected override void OnCreated() => _selectButton.Button.Clicked += Select;
+    protected override void OnCreated()
+    {
+        if (ScenePart.IsSet(this, _selectButton?.Button, "button to follow the device's language with"))
+            _selectButton.Button.Clicked += Select;
+    }
 }

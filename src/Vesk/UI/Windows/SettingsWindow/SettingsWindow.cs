@@ -1,4 +1,5 @@
 using Engine.Interface;
+using Vesk.Common;
 using Vesk.UI.Windows.Language;
 
 namespace Vesk.UI.Windows.SettingsWindow;
@@ -11,7 +12,9 @@ public sealed class SettingsWindow : Window
 
     protected override void OnCreated()
     {
-        _selectLanguageButton.Clicked += _languageWindow.Open;
+        if (ScenePart.IsSet(this, _languageWindow, "language window", "its language button does nothing")
+            && ScenePart.IsSet(this, _selectLanguageButton, "language button", "the language window cannot be opened from it"))
+            _selectLanguageButton.Clicked += _languageWindow.Open;
         base.OnCreated();
     }
 }

@@ -27,17 +27,7 @@ public sealed class TimerDisplayTests : IDisposable
     [Fact]
     public void A_time_text_waits_for_the_next_tick_and_follows_the_timer_only_while_shown()
     {
-        TimerTimeDisplay display = null!;
-        TimerDisplay holder = null!;
-        Label label = null!;
-        _world.Build(root =>
-        {
-            holder = root.AddComponent<TimerDisplay>();
-            var text = Pattern(root, "format.value", out label);
-            display = Child(root, "Time").AddComponent<TimerTimeDisplay>(display =>
-                (display._timerDisplay, display._timerRenderer, display._timeFormatType) = (holder, text, TimeFormat.TwoValuesWithText));
-            display.SceneObject.SetActive(false);
-        });
+        var (display, holder, label) = BuildTimeText(TimeFormat.TwoValuesWithText);
         var cleaning = new ProgressTimer();
         holder.Init(cleaning);
         cleaning.Start(95, 0);
@@ -54,6 +44,29 @@ public sealed class TimerDisplayTests : IDisposable
 
         display.RenderTime(5);
         Assert.Equal("00m : 05s", label.Text);
+    }
+
+    [Theory]
+    [InlineData(TimeFormat.TwoValuesWithText, 95, "01m : 34s", "01m : 34s", "01m : 33s")]
+    [InlineData(TimeFormat.UpToTwoValuesWithText, 30, "29.95s", "29.65s", "28.65s")]
+    public void A_time_text_changes_at_each_tick_that_changes_what_it_shows(
+        TimeFormat format, double seconds, string first, string later, string aSecondLater)
+    {
+        var (display, holder, label) = BuildTimeText(format);
+        var cleaning = new TimeTimer();
+        holder.Init(cleaning);
+        cleaning.Add(seconds);
+        display.SceneObject.SetActive(true);
+        var shown = new List<string>();
+
+        foreach (var wait in new[] { 0.06, 0.3, 1 })
+        {
+            _world.Host.RunFor(wait);
+            shown.Add(label.Text);
+        }
+
+        Assert.Equal([first, later, aSecondLater], shown);
+        cleaning.Destroy();
     }
 
     [Theory]
@@ -161,6 +174,22 @@ public sealed class TimerDisplayTests : IDisposable
         tapped.Select();
 
         Assert.Equal(["Accelerated(9)", "Accelerated(8)"], _log.Entries);
+    }
+
+    /// <summary>A time text on an inactive object, to be shown once its holder has a timer.</summary>
+    private (TimerTimeDisplay Display, TimerDisplay Holder, Label Label) BuildTimeText(TimeFormat format)
+    {
+        (TimerTimeDisplay, TimerDisplay, Label) made = default;
+        _world.Build(root =>
+        {
+            var holder = root.AddComponent<TimerDisplay>();
+            var text = Pattern(root, "format.value", out var label);
+            var display = Child(root, "Time").AddComponent<TimerTimeDisplay>(display =>
+                (display._timerDisplay, display._timerRenderer, display._timeFormatType) = (holder, text, format));
+            display.SceneObject.SetActive(false);
+            made = (display, holder, label);
+        });
+        return made;
     }
 
     private static ImageFillProgressBar AddBar(SceneObject root)
