@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Headless;
@@ -15,8 +14,6 @@ internal static class InterfaceBenchmark
 {
     private const int ElementsPerRow = 4;
     private const int RowHeight = 20;
-    private const int WarmUpFrames = 2_000;
-    private const int MeasuredFrames = 2_000;
 
     public static FrameFigures Run(int elementCount)
     {
@@ -33,21 +30,7 @@ internal static class InterfaceBenchmark
             host.Step();
         }
 
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            Frame();
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var stopwatch = Stopwatch.StartNew();
-        for (var frame = 0; frame < MeasuredFrames; frame++)
-            Frame();
-        stopwatch.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-
-        var nanosecondsPerFrame = stopwatch.Elapsed.TotalNanoseconds / MeasuredFrames;
-        var elements = rows * ElementsPerRow;
-        return new FrameFigures(elements, nanosecondsPerFrame, nanosecondsPerFrame / elements, (double)allocated / MeasuredFrames);
+        return FrameMeasurement.Run(rows * ElementsPerRow, Frame);
     }
 
     private static VerticalLayout BuildList(int rows)

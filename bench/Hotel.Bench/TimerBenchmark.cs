@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Engine.Headless;
 using Vesk.Time.Timer;
@@ -8,9 +7,6 @@ namespace Hotel.Bench;
 /// <summary>Measures steady frames of the tick source with many wall-clock and game-time timers running.</summary>
 internal static class TimerBenchmark
 {
-    private const int WarmUpFrames = 2_000;
-    private const int MeasuredFrames = 2_000;
-
     public static FrameFigures Run(int timersOfEachKind)
     {
         using var host = new HeadlessHost();
@@ -26,17 +22,8 @@ internal static class TimerBenchmark
             timers.Add(stay);
         }
 
-        host.Steps(WarmUpFrames);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var stopwatch = Stopwatch.StartNew();
-        host.Steps(MeasuredFrames);
-        stopwatch.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-
+        var figures = FrameMeasurement.Run(timers.Count, () => host.Step());
         GC.KeepAlive(timers);
-        var nanosecondsPerFrame = stopwatch.Elapsed.TotalNanoseconds / MeasuredFrames;
-        return new FrameFigures(timers.Count, nanosecondsPerFrame, nanosecondsPerFrame / timers.Count, (double)allocated / MeasuredFrames);
+        return figures;
     }
 }

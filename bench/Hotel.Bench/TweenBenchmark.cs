@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Headless;
@@ -14,8 +13,6 @@ namespace Hotel.Bench;
 internal static class TweenBenchmark
 {
     private const int TweensPerObject = 4;
-    private const int WarmUpFrames = 2_000;
-    private const int MeasuredFrames = 2_000;
 
     public static FrameFigures Run(int tweenCount, int restartedObjectsPerFrame = 0)
     {
@@ -41,21 +38,7 @@ internal static class TweenBenchmark
             host.Step();
         }
 
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            Frame();
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var stopwatch = Stopwatch.StartNew();
-        for (var frame = 0; frame < MeasuredFrames; frame++)
-            Frame();
-        stopwatch.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-
-        var nanosecondsPerFrame = stopwatch.Elapsed.TotalNanoseconds / MeasuredFrames;
-        var running = objects.Length * TweensPerObject;
-        return new FrameFigures(running, nanosecondsPerFrame, nanosecondsPerFrame / running, (double)allocated / MeasuredFrames);
+        return FrameMeasurement.Run(objects.Length * TweensPerObject, Frame);
     }
 
     private static void Animate(Transform transform, int index)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Desktop;
@@ -36,8 +35,8 @@ internal static class WindowBenchmark
 
         Action ours = () => host.Step();
         Action bare = () => DrawBare(positions);
-        WarmUp(ours);
-        WarmUp(bare);
+        FrameMeasurement.WarmUp(ours, WarmUpFrames);
+        FrameMeasurement.WarmUp(bare, WarmUpFrames);
 
         // Taken in turns, best round of each, so a busy moment of the machine falls on neither side alone.
         var (bestOurs, bestBare, bytesPerFrame) = (double.MaxValue, double.MaxValue, 0.0);
@@ -52,24 +51,8 @@ internal static class WindowBenchmark
         return new WindowFigures(boxCount, bestOurs, bestBare, bytesPerFrame);
     }
 
-    private static void WarmUp(Action frame)
-    {
-        for (var index = 0; index < WarmUpFrames; index++)
-            frame();
-    }
-
-    private static double Measure(Action frame, out double bytesPerFrame)
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var stopwatch = Stopwatch.StartNew();
-        for (var index = 0; index < MeasuredFrames; index++)
-            frame();
-        stopwatch.Stop();
-        bytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / MeasuredFrames;
-        return stopwatch.Elapsed.TotalMilliseconds / MeasuredFrames;
-    }
+    private static double Measure(Action frame, out double bytesPerFrame) =>
+        FrameMeasurement.Measure(frame, MeasuredFrames, out bytesPerFrame) / 1_000_000;
 
     private static Vector3[] Positions(int count)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Content;
+using Game.Core.Data;
 using Game.Core.World.Missions.Data;
 using Vesk;
 
@@ -15,7 +16,7 @@ public class MissionCollection : ItemCollection<MissionGroup>
     {
         for (var groupId = 1; groupId <= GroupCount; groupId++)
         {
-            var record = Find(saved, groupId);
+            var record = SavedRecords.FindById(saved, groupId, static group => group.GroupId);
             record.GroupId = groupId;
             _items.Add(groupId, new MissionGroup(record, LoadConfigs(groupId)));
         }
@@ -35,18 +36,4 @@ public class MissionCollection : ItemCollection<MissionGroup>
         Resources.LoadAll<MissionConfig>(string.Format(CultureInfo.InvariantCulture, "{0}{1}/", ConfigFolder, groupId))
             .OrderBy(config => config.Id)
             .ToList();
-
-    private static MissionGroupStateData Find(List<MissionGroupStateData>? saved, int groupId)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.GroupId == groupId)
-                return record;
-        }
-
-        return default;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World.Parkings.Data;
 using Vesk.Common;
 using Vesk.Common.Capacity;
@@ -31,7 +32,7 @@ public class ParkingSpacesState : Openable, IEnumerable<ParkingSpaceState>
         var isCarDropped = false;
         for (var id = 1; id <= _spaceCount; id++)
         {
-            var record = Find(data.Content, id);
+            var record = SavedRecords.FindById(data.Content, id, static spaceRecord => spaceRecord.Id);
             // No car can stand in a group that is not built yet; such a record comes from a damaged or old save.
             if (!IsOpen && record.IsBusy)
             {
@@ -68,29 +69,13 @@ public class ParkingSpacesState : Openable, IEnumerable<ParkingSpaceState>
 
     public ParkingSpacesStateData GetStateData()
     {
-        var content = new List<ParkingSpaceStateData>(_parkingSpaces.Count);
-        foreach (var space in _parkingSpaces)
-            content.Add(space.GetStateData());
+        var content = SavedRecords.Collect(_parkingSpaces, static space => space.GetStateData());
         return new ParkingSpacesStateData { Id = Id, IsOpen = IsOpen, Content = content };
     }
 
     public IEnumerator<ParkingSpaceState> GetEnumerator() => _parkingSpaces.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    private static ParkingSpaceStateData Find(List<ParkingSpaceStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
-    }
 
     private void SpaceOnBusyChanged(bool isBusy)
     {

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World.Parkings.Data;
 using Vesk;
 using Vesk.Common.Capacity;
@@ -29,7 +30,7 @@ public class ParkingState : ItemCollection<ParkingSpacesState>
                 continue;
             }
 
-            var spaces = new ParkingSpacesState(Find(data.Content, spacesConfig.Id), spacesConfig);
+            var spaces = new ParkingSpacesState(SavedRecords.FindById(data.Content, spacesConfig.Id, static record => record.Id), spacesConfig);
             _items.Add(spacesConfig.Id, spaces);
             _ordered.Add(spaces);
             _capacity.AddTrackable(spaces.Capacity, isRecalculate: false);
@@ -50,23 +51,7 @@ public class ParkingState : ItemCollection<ParkingSpacesState>
 
     public ParkingStateData GetStateData()
     {
-        var content = new List<ParkingSpacesStateData>(_ordered.Count);
-        foreach (var spaces in _ordered)
-            content.Add(spaces.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static spaces => spaces.GetStateData());
         return new ParkingStateData { Id = Id, Content = content };
-    }
-
-    private static ParkingSpacesStateData Find(List<ParkingSpacesStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 }

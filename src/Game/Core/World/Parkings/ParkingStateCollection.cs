@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World.Parkings.Data;
 using Vesk;
 using Vesk.Boosters;
@@ -32,7 +33,7 @@ public class ParkingStateCollection : ItemCollection<ParkingState>
                 continue;
             }
 
-            var parking = new ParkingState(Find(saved, config.Id), config);
+            var parking = new ParkingState(SavedRecords.FindById(saved, config.Id, static record => record.Id), config);
             _items.Add(config.Id, parking);
             _ordered.Add(parking);
             _capacity.AddTrackable(parking.Capacity, isRecalculate: false);
@@ -50,23 +51,7 @@ public class ParkingStateCollection : ItemCollection<ParkingState>
 
     public ParkingStateCollectionData GetStateData()
     {
-        var content = new List<ParkingStateData>(_ordered.Count);
-        foreach (var parking in _ordered)
-            content.Add(parking.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static parking => parking.GetStateData());
         return new ParkingStateCollectionData { Content = content };
-    }
-
-    private static ParkingStateData Find(List<ParkingStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 }

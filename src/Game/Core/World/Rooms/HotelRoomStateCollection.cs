@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World.Rooms.Data;
 using Game.Improved.Data;
 using Vesk;
@@ -32,7 +33,7 @@ public class HotelRoomStateCollection : ItemCollection<HotelRoomState>
                 continue;
             }
 
-            var hotelRoom = new HotelRoomState(Find(saved, config.Id), config, room);
+            var hotelRoom = new HotelRoomState(SavedRecords.FindById(saved, config.Id, static record => record.Id), config, room);
             _items.Add(config.Id, hotelRoom);
             _ordered.Add(hotelRoom);
             room.Metrics.GetMetric(ImprovedBonusType.ProfitByPeriod, out var metric);
@@ -48,23 +49,7 @@ public class HotelRoomStateCollection : ItemCollection<HotelRoomState>
 
     public HotelRoomStateCollectionData GetStateData()
     {
-        var content = new List<HotelRoomStateData>(_ordered.Count);
-        foreach (var hotelRoom in _ordered)
-            content.Add(hotelRoom.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static hotelRoom => hotelRoom.GetStateData());
         return new HotelRoomStateCollectionData { Content = content };
-    }
-
-    private static HotelRoomStateData Find(List<HotelRoomStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Core.Data;
 using Game.Core.World.Rooms.Data;
 using Game.Improved;
 using Game.Improved.Data;
@@ -29,7 +30,7 @@ public class RoomContentState : ItemCollection<ImprovedState>
             if (!RoomConfigs.IsNewId(_items, config.Id, "content item"))
                 continue;
 
-            var item = new ImprovedState(Find(saved, config.Id), config);
+            var item = new ImprovedState(SavedRecords.FindById(saved, config.Id, static record => record.Id), config);
             profit.Add(item.Bonus, isRecalculate: false);
             _items.Add(config.Id, item);
             _ordered.Add(item);
@@ -44,23 +45,7 @@ public class RoomContentState : ItemCollection<ImprovedState>
 
     public RoomContentStateData GetStateData()
     {
-        var content = new List<ImprovedStateData>(_ordered.Count);
-        foreach (var item in _ordered)
-            content.Add(item.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static item => item.GetStateData());
         return new RoomContentStateData { VisitorCount = VisitorCount, Content = content };
-    }
-
-    private static ImprovedStateData Find(List<ImprovedStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 }

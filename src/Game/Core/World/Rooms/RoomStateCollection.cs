@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World.Rooms.Data;
 using Vesk;
 
@@ -19,7 +20,7 @@ public class RoomStateCollection : ItemCollection<RoomState>
             if (!IsUsable(config))
                 continue;
 
-            var room = new RoomState(Find(saved, config.Id), config);
+            var room = new RoomState(SavedRecords.FindById(saved, config.Id, static record => record.Id), config);
             _items.Add(config.Id, room);
             _ordered.Add(room);
         }
@@ -29,9 +30,7 @@ public class RoomStateCollection : ItemCollection<RoomState>
 
     public RoomStateCollectionData GetStateData()
     {
-        var content = new List<RoomStateData>(_ordered.Count);
-        foreach (var room in _ordered)
-            content.Add(room.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static room => room.GetStateData());
         return new RoomStateCollectionData { Content = content };
     }
 
@@ -50,19 +49,5 @@ public class RoomStateCollection : ItemCollection<RoomState>
         }
 
         return true;
-    }
-
-    private static RoomStateData Find(List<RoomStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World.Staff.Data;
 using Vesk;
 
@@ -22,7 +23,7 @@ public class StaffStateCollection : ItemCollection<StaffState>
                 continue;
             }
 
-            var staff = new StaffState(Find(saved, config.Id), config);
+            var staff = new StaffState(SavedRecords.FindById(saved, config.Id, static record => record.Id), config);
             _items.Add(config.Id, staff);
             _ordered.Add(staff);
         }
@@ -44,23 +45,7 @@ public class StaffStateCollection : ItemCollection<StaffState>
 
     public StaffStateCollectionData GetStateData()
     {
-        var content = new List<StaffStateData>(_ordered.Count);
-        foreach (var staff in _ordered)
-            content.Add(staff.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static staff => staff.GetStateData());
         return new StaffStateCollectionData { Content = content };
-    }
-
-    private static StaffStateData Find(List<StaffStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 }

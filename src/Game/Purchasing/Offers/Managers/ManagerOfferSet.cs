@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Diagnostics;
+using Game.Core.Data;
 using Game.Core.World;
 using Game.Improved.Data;
 using Game.Purchasing.Data;
@@ -43,13 +44,8 @@ public class ManagerOfferSet : ItemCollection<ManagerOffer>
 
     public override IEnumerator<ManagerOffer> GetEnumerator() => _ordered.GetEnumerator();
 
-    public List<ManagerOfferStateData> GetStateData()
-    {
-        var records = new List<ManagerOfferStateData>(_ordered.Count);
-        foreach (var offer in _ordered)
-            records.Add(offer.GetStateData());
-        return records;
-    }
+    public List<ManagerOfferStateData> GetStateData() =>
+        SavedRecords.Collect(_ordered, static offer => offer.GetStateData());
 
     private void AddOffer(ManagerOfferConfig config, List<ManagerOfferStateData>? saved)
     {
@@ -59,7 +55,8 @@ public class ManagerOfferSet : ItemCollection<ManagerOffer>
             return;
         }
 
-        var offer = new ManagerOffer(config.Id, IsPurchased(saved, config.Id), config);
+        var isPurchased = SavedRecords.FindById(saved, config.Id, static record => record.Id).IsPurchased;
+        var offer = new ManagerOffer(config.Id, isPurchased, config);
         if (offer.IsPurchased)
             ManagerOfferOnPurchased(offer);
         else
@@ -107,19 +104,5 @@ public class ManagerOfferSet : ItemCollection<ManagerOffer>
                 _profitBonus.Add(new Booster(bonus.BonusValue, true));
                 break;
         }
-    }
-
-    private static bool IsPurchased(List<ManagerOfferStateData>? saved, int id)
-    {
-        if (saved == null)
-            return false;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record.IsPurchased;
-        }
-
-        return false;
     }
 }

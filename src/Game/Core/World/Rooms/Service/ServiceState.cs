@@ -1,3 +1,4 @@
+using Game.Core.Data;
 using Game.Core.World.Rooms.Data;
 using Game.Improved.Data;
 using Vesk;
@@ -20,7 +21,7 @@ public class ServiceState : ItemCollection<ServicePlaceState>
             if (!RoomConfigs.IsNewId(_items, config.Id, "service place"))
                 continue;
 
-            var place = new ServicePlaceState(Find(saved, config.Id), config);
+            var place = new ServicePlaceState(SavedRecords.FindById(saved, config.Id, static record => record.Id), config);
             place.Serviced += PlaceOnServiced;
             _items.Add(config.Id, place);
             _ordered.Add(place);
@@ -33,24 +34,8 @@ public class ServiceState : ItemCollection<ServicePlaceState>
 
     public ServiceStateData GetStateData()
     {
-        var content = new List<ServicePlaceStateData>(_ordered.Count);
-        foreach (var place in _ordered)
-            content.Add(place.GetStateData());
+        var content = SavedRecords.Collect(_ordered, static place => place.GetStateData());
         return new ServiceStateData { Content = content };
-    }
-
-    private static ServicePlaceStateData Find(List<ServicePlaceStateData>? saved, int id)
-    {
-        if (saved == null)
-            return default;
-
-        foreach (var record in saved)
-        {
-            if (record.Id == id)
-                return record;
-        }
-
-        return default;
     }
 
     private void PlaceOnServiced()
