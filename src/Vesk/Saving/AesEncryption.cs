@@ -32,6 +32,9 @@ public sealed class AesEncryption
         _password = Encoding.UTF8.GetBytes(settings.Password!);
     }
 
+    /// <summary>What keeps the settings from enciphering, named without their values; null when they can.</summary>
+    public string? Fault => _fault;
+
     public string Encrypt(byte[] value)
     {
         ArgumentNullException.ThrowIfNull(value);

@@ -1,12 +1,16 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
+using System.Threading;
 using Engine.Platform;
 
 namespace Vesk.Saving;
 
 /// <summary>
-/// Whole-file texts in the application's save folder. A write goes to a temporary file beside the
-/// target, reaches the disk and then replaces the target, so a crash leaves the old save or the new
-/// one, never half of one. Errors are left to the caller.
+/// Whole-file texts in the application's save folder. A write goes to a temporary file of its own
+/// beside the target, reaches the disk and then replaces the target, so a crash leaves the old save
+/// or the new one, never half of one. Writes of one file through this object queue behind each other,
+/// on any thread, so a later save never lands under an earlier one. Errors are left to the caller.
 /// </summary>
 public sealed class FileSaveLoad
 {
@@ -16,10 +20,18 @@ public sealed class FileSaveLoad
     private static readonly UTF8Encoding Utf8WithoutMark = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly string _pathApplication;
+    private readonly Action<FileStep, string>? _beforeStep;
+    private readonly ConcurrentDictionary<string, Lock> _fileLocks = new(StringComparer.Ordinal);
 
-    public FileSaveLoad()
+    public FileSaveLoad() : this(null)
+    {
+    }
+
+    /// <param name="beforeStep">Called with the step and the save file's path before each step that touches the disk.</param>
+    internal FileSaveLoad(Action<FileStep, string>? beforeStep)
     {
         _pathApplication = Application.PersistentDataPath;
+        _beforeStep = beforeStep;
     }
 
     public string GetPath(string fileName)
@@ -42,6 +54,7 @@ public sealed class FileSaveLoad
         return await File.ReadAllTextAsync(path, Encoding.UTF8).ConfigureAwait(false);
     }
 
+    /// <summary>Waits for a background write of the same file still running, then writes.</summary>
     public void Save(string data, string fileName) => WriteReplacing(GetPath(fileName), Utf8WithoutMark.GetBytes(data));
 
     /// <summary>Writes, syncs and replaces on a pool thread, so the frame never waits for the disk.</summary>
@@ -64,11 +77,57 @@ public sealed class FileSaveLoad
         {
             if (number > MaxAsideCopies)
                 throw new IOException($"There are already {MaxAsideCopies} copies of {fileName} kept aside.");
-            asideName = fileName + suffix + "-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            asideName = fileName + suffix + "-" + number.ToString(CultureInfo.InvariantCulture);
         }
 
-        File.Move(path, GetPath(asideName));
+        lock (LockOf(path))
+        {
+            _beforeStep?.Invoke(FileStep.MovingAside, path);
+            File.Move(path, GetPath(asideName));
+        }
+
         return asideName;
+    }
+
+    /// <summary>
+    /// Copies the file to a new name beside it (the name, the suffix and a unique tail), for when it
+    /// cannot be moved; gives the copy's name. Errors are left to the caller.
+    /// </summary>
+    public string CopyAside(string fileName, string suffix)
+    {
+        var path = GetPath(fileName);
+        var copyName = fileName + suffix + "-" + Guid.NewGuid().ToString("N");
+        lock (LockOf(path))
+        {
+            _beforeStep?.Invoke(FileStep.CopyingAside, path);
+            File.Copy(path, GetPath(copyName), overwrite: false);
+        }
+
+        return copyName;
+    }
+
+    /// <summary>Deletes the temporary files that writes of this file cut off in an earlier run left behind.</summary>
+    public void DeleteLeftovers(string fileName)
+    {
+        var path = GetPath(fileName);
+        lock (LockOf(path))
+        {
+            string[] files;
+            try
+            {
+                files = Directory.GetFiles(_pathApplication, fileName + ".*");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+
+            foreach (var file in files)
+            {
+                if (file.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+                    DeleteLeftover(file);
+            }
+        }
     }
 
     /// <summary>Refuses a name that could reach outside the save folder.</summary>
@@ -88,23 +147,30 @@ public sealed class FileSaveLoad
         }
     }
 
-    private static void WriteReplacing(string path, byte[] bytes)
-    {
-        var temporaryPath = path + TemporarySuffix;
-        try
-        {
-            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+    private Lock LockOf(string path) => _fileLocks.GetOrAdd(path, static _ => new Lock());
 
-            File.Move(temporaryPath, path, overwrite: true);
-        }
-        catch
+    private void WriteReplacing(string path, byte[] bytes)
+    {
+        lock (LockOf(path))
         {
-            DeleteLeftover(temporaryPath);
-            throw;
+            // A name of its own: a failed write deletes only what it wrote itself.
+            var temporaryPath = path + "." + Guid.NewGuid().ToString("N") + TemporarySuffix;
+            try
+            {
+                using (var stream = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+                {
+                    stream.Write(bytes);
+                    _beforeStep?.Invoke(FileStep.Writing, path);
+                    stream.Flush(flushToDisk: true);
+                }
+
+                File.Move(temporaryPath, path, overwrite: true);
+            }
+            catch
+            {
+                DeleteLeftover(temporaryPath);
+                throw;
+            }
         }
     }
 
@@ -117,7 +183,7 @@ public sealed class FileSaveLoad
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The failed write's own error is the one the caller needs; a stale leftover is overwritten next time.
+            // The failed write's own error is the one the caller needs; a stale leftover goes at the next start.
         }
     }
 }

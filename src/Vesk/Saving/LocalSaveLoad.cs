@@ -6,6 +6,7 @@ namespace Vesk.Saving;
 /// <summary>
 /// One saved record in one enciphered file of the save folder. A file that is missing or does not
 /// decipher or parse reads as the all-zero record; file-system errors are left to the caller.
+/// Keep one store per file: its writes queue behind each other.
 /// </summary>
 public sealed class LocalSaveLoad<T> where T : new()
 {
@@ -13,11 +14,15 @@ public sealed class LocalSaveLoad<T> where T : new()
     private readonly FileSaveLoad _source;
     private readonly AesEncryption _encryption;
 
-    public LocalSaveLoad(string fileName, SaveCipherSettings cipherSettings)
+    public LocalSaveLoad(string fileName, SaveCipherSettings cipherSettings) : this(fileName, cipherSettings, new FileSaveLoad())
+    {
+    }
+
+    internal LocalSaveLoad(string fileName, SaveCipherSettings cipherSettings, FileSaveLoad source)
     {
         FileSaveLoad.RefuseOutsideNames(fileName);
         _fileName = fileName;
-        _source = new FileSaveLoad();
+        _source = source;
         _encryption = new AesEncryption(cipherSettings);
     }
 
@@ -40,9 +45,15 @@ public sealed class LocalSaveLoad<T> where T : new()
 
     public T Load() => Decode(_source.Load(_fileName));
 
-    /// <summary>Like <see cref="Load"/>, but tells a file that was there and gave no record from a missing one.</summary>
+    /// <summary>
+    /// Like <see cref="Load"/>, but tells a file that was there and gave no record from a missing one,
+    /// and both from a cipher that cannot read any file.
+    /// </summary>
     public SavedRecord<T> Read()
     {
+        if (_encryption.Fault != null)
+            return CipherUnusable();
+
         try
         {
             return Inspect(_source.Load(_fileName));
@@ -55,6 +66,9 @@ public sealed class LocalSaveLoad<T> where T : new()
 
     public async Task<SavedRecord<T>> ReadAsync()
     {
+        if (_encryption.Fault != null)
+            return CipherUnusable();
+
         string? text;
         try
         {
@@ -71,6 +85,12 @@ public sealed class LocalSaveLoad<T> where T : new()
     /// <summary>Moves the file out of the way of later saves; gives the name it now has.</summary>
     public string KeepAside(string suffix) => _source.KeepAside(_fileName, suffix);
 
+    /// <summary>Copies the file out of the way of later saves, for when it cannot be moved; gives the copy's name.</summary>
+    public string CopyAside(string suffix) => _source.CopyAside(_fileName, suffix);
+
+    /// <summary>Deletes what writes cut off in an earlier run left beside the file.</summary>
+    public void DeleteLeftovers() => _source.DeleteLeftovers(_fileName);
+
     public async Task<T> LoadAsync()
     {
         var text = await _source.LoadAsync(_fileName);
@@ -80,6 +100,9 @@ public sealed class LocalSaveLoad<T> where T : new()
     private string Encode(T data) => _encryption.Encrypt(RecordJson.Serialize(data));
 
     private T Decode(string? text) => Inspect(text).Record;
+
+    private SavedRecord<T> CipherUnusable() =>
+        new(new T(), "the save cipher settings are unusable: " + _encryption.Fault, isCipherUnusable: true);
 
     private SavedRecord<T> Inspect(string? text)
     {

@@ -150,39 +150,41 @@ public sealed class LocalSaveLoadTests
     }
 
     [Fact]
-    public void A_write_that_fails_keeps_the_previous_save_and_reports_the_error()
+    public void A_write_that_fails_keeps_the_previous_save_reports_the_error_and_leaves_no_temporary_file()
     {
         using var saves = new SaveFolder();
-        var store = SaveFolder.Store<Ledger>();
-        store.Save(SampleLedger());
+        var store = new LocalSaveLoad<Ledger>(SaveFolder.FileName, SaveCiphers.Game, new FileSaveLoad(FailWriting));
+        SaveFolder.Store<Ledger>().Save(SampleLedger());
         var newer = SampleLedger();
         newer.Rooms = 40;
-        // Something the save cannot replace stands where the new file is written first.
-        Directory.CreateDirectory(saves.SavePath + FileSaveLoad.TemporarySuffix);
 
         var error = Record.Exception(() => store.Save(newer));
         var save = saves.Finish(store.SaveAsync(newer));
 
-        Assert.True(error is IOException or UnauthorizedAccessException, error?.ToString());
-        Assert.True(save.Exception?.InnerException is IOException or UnauthorizedAccessException, save.Exception?.ToString());
+        Assert.IsType<IOException>(error);
+        Assert.IsType<IOException>(save.Exception?.InnerException);
         Assert.Equal(12, store.Load().Rooms);
+        Assert.Equal([saves.SavePath], Directory.GetFiles(saves.Host.DataFolder).Select(Path.GetFullPath));
     }
 
     [Fact]
-    public void A_save_replaces_the_file_and_sweeps_away_a_half_written_one()
+    public void Leftovers_of_cut_off_writes_of_the_file_are_deleted_and_nothing_else()
     {
         using var saves = new SaveFolder();
         var store = SaveFolder.Store<Ledger>();
         store.Save(SampleLedger());
-        File.WriteAllText(saves.SavePath + FileSaveLoad.TemporarySuffix, "half a sav");
+        var folder = saves.Host.DataFolder;
+        string[] leftovers = [SaveFolder.FileName + ".tmp", SaveFolder.FileName + ".0f1e2d3c4b5a69788796a5b4c3d2e1f0.tmp"];
+        string[] others = [SaveFolder.FileName + ".unreadable", "saved.data_backup.vesk.0f1e2d3c.tmp", "other.tmp"];
+        foreach (var name in leftovers.Concat(others))
+            File.WriteAllText(Path.Combine(folder, name), "half a sav");
+
+        store.DeleteLeftovers();
+
+        Assert.Equal(
+            others.Append(SaveFolder.FileName).Order(StringComparer.Ordinal),
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(12, store.Load().Rooms);
-
-        var newer = SampleLedger();
-        newer.Rooms = 40;
-        store.Save(newer);
-
-        Assert.Equal(40, store.Load().Rooms);
-        Assert.Equal(new[] { saves.SavePath }, Directory.GetFiles(saves.Host.DataFolder).Select(Path.GetFullPath));
     }
 
     [Theory]
@@ -203,6 +205,12 @@ public sealed class LocalSaveLoadTests
         Assert.Throws<ArgumentException>(() => source.Save("x", fileName));
         Assert.Throws<ArgumentException>(() => source.Load(fileName));
         Assert.Empty(Directory.GetFileSystemEntries(saves.Host.DataFolder));
+    }
+
+    private static void FailWriting(FileStep step, string path)
+    {
+        if (step == FileStep.Writing)
+            throw new IOException("The disk is full.");
     }
 
     private static byte[] DecipherWithGameKey(byte[] cipherText)

@@ -51,6 +51,8 @@ public sealed class SaveCipherSettingsTests : IDisposable
         Assert.IsType<InvalidOperationException>(save.Exception?.InnerException);
         Assert.Equal(saved, File.ReadAllText(saves.SavePath));
         Assert.Equal(0, store.Load().Nights);
+        var read = store.Read();
+        Assert.True(read.IsCipherUnusable && !read.IsUnreadable, $"{unusable}: a good save was taken for a damaged one");
     }
 
     private struct Guest
