@@ -4,7 +4,8 @@ namespace Game.Core;
 
 /// <summary>
 /// Whole seconds played. Each reading adds the frame time since the previous one; the part of a
-/// second left over waits for the next reading, so frequent saves do not lose play time.
+/// second left over waits for the next reading, so frequent saves do not lose play time. The count
+/// stops at its top: turned negative it would read as a new game at the next start.
 /// </summary>
 public class TotalPlayTime
 {
@@ -23,7 +24,8 @@ public class TotalPlayTime
         if (whole <= 0)
             return Time;
 
-        Time += (long)whole;
+        var seconds = whole >= long.MaxValue ? long.MaxValue : (long)whole;
+        Time = Time > long.MaxValue - seconds ? long.MaxValue : Time + seconds;
         _lastUpdateTime += whole;
         return Time;
     }

@@ -68,24 +68,33 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_save_of_extreme_but_readable_numbers_loads_plays_and_saves_again()
+    public void A_save_of_extreme_but_readable_numbers_loads_plays_saves_again_and_starts_again_as_the_same_game()
     {
-        using var scene = new StartupScene();
-        var record = SaveFiles.Played(PlayedGuid, long.MaxValue - 10, DateTime.Now.ToFileTime());
-        record.World.Currency.Money = new ScientificNotationData { Mantissa = 1e300, Order = 300 };
-        record.World.Currency.Gems = int.MaxValue;
-        record.World.WorldTime.Value = long.MaxValue;
-        record.World.Hotel = HotelFixture.Record((11, int.MaxValue, int.MaxValue), (4, -5, 0));
-        SaveFiles.Write(scene.MainPath, record);
+        var folder = Directory.CreateTempSubdirectory("bellwood-hotel-saves-").FullName;
+        using (var scene = new StartupScene(folder))
+        {
+            var record = SaveFiles.Played(PlayedGuid, long.MaxValue - 10, DateTime.Now.ToFileTime());
+            record.World.Currency.Money = new ScientificNotationData { Mantissa = 1e300, Order = 300 };
+            record.World.Currency.Gems = int.MaxValue;
+            record.World.WorldTime.Value = long.MaxValue;
+            record.World.Hotel = HotelFixture.Record((11, int.MaxValue, int.MaxValue), (4, -5, 0));
+            SaveFiles.Write(scene.MainPath, record);
 
-        scene.Start();
-        scene.Play(31);
-        scene.FinishAutosave();
-        scene.Host.Pause();
+            scene.Start();
+            scene.Play(31);
+            scene.FinishAutosave();
+            scene.Host.Pause();
 
-        Assert.True(scene.GameInfo.IsLoaded);
-        Assert.Equal(PlayedGuid, SaveFiles.Read(scene.MainPath).SystemInfo.Guid);
-        Assert.Empty(SaveFiles.KeptAside(scene.Host.DataFolder));
-        Assert.DoesNotContain(scene.Host.Log.Entries, entry => entry.Level == LogLevel.Error && !entry.Message.Contains("game clock", StringComparison.Ordinal));
+            Assert.True(scene.GameInfo.IsLoaded);
+            Assert.Equal((PlayedGuid, long.MaxValue), (SaveFiles.Read(scene.MainPath).SystemInfo.Guid, SaveFiles.Read(scene.MainPath).SystemInfo.TotalPlayTime));
+            Assert.Empty(SaveFiles.KeptAside(scene.Host.DataFolder));
+            Assert.DoesNotContain(scene.Host.Log.Entries, entry => entry.Level == LogLevel.Error && !entry.Message.Contains("game clock", StringComparison.Ordinal));
+        }
+
+        using var restarted = new StartupScene(folder);
+        restarted.Start();
+
+        Assert.Equal((PlayedGuid, long.MaxValue), (restarted.GameInfo.SystemInfo.Guid, restarted.GameInfo.SystemInfo.TotalPlayTime));
+        Directory.Delete(folder, recursive: true);
     }
 }
