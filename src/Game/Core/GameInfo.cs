@@ -66,7 +66,16 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         }
 
         IsLoaded = true;
-        Loaded?.Invoke();
+        RaiseLoaded();
+    }
+
+    /// <summary>Stops the start before a record was chosen, with the reason the cover shows.</summary>
+    internal void RefuseStart(string reason, Exception exception)
+    {
+        if (IsLoaded || LoadFailure != null)
+            return;
+
+        Report($"The game cannot start: {reason}.", exception);
     }
 
     public GameInfoStateData GetStateData() => new()
@@ -102,10 +111,33 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         return SceneObject.AddComponent<GameSettings>();
     }
 
-    private void Fail(string step, Exception exception)
+    // The model is built either way; one listener's fault must not keep the game from the others.
+    private void RaiseLoaded()
     {
-        LoadFailure = $"The game cannot start: building {step} failed ({exception.GetType().Name}: {exception.Message}).";
-        Log.Error(LoadFailure + Environment.NewLine + exception);
-        LoadFailed?.Invoke(LoadFailure);
+        var listeners = Loaded;
+        if (listeners == null)
+            return;
+
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action)listener).Invoke();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A listener of the loaded game ({listener.Method.DeclaringType?.Name}.{listener.Method.Name}) failed; the others are still told.{Environment.NewLine}{exception}");
+            }
+        }
+    }
+
+    private void Fail(string step, Exception exception) =>
+        Report($"The game cannot start: building {step} failed ({exception.GetType().Name}: {exception.Message}).", exception);
+
+    private void Report(string failure, Exception exception)
+    {
+        LoadFailure = failure;
+        Log.Error(failure + Environment.NewLine + exception);
+        LoadFailed?.Invoke(failure);
     }
 }

@@ -7,6 +7,7 @@ using Game.Purchasing.Reward;
 using Vesk;
 using Vesk.Common;
 using Vesk.GooglePlay;
+using Vesk.Saving;
 using Vesk.Settings;
 using Vesk.Time.Timer;
 
@@ -20,15 +21,26 @@ public sealed class StartupScene : IDisposable
 {
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(10);
 
+    private readonly Action<FileStep, string>? _beforeFileStep;
+
     /// <param name="dataFolder">The save folder; a fresh one when left out.</param>
     /// <param name="withSaveFlow">Without it the test hands the model its record itself.</param>
-    public StartupScene(string? dataFolder = null, bool withSaveFlow = true, DateTime? startUtc = null)
+    /// <param name="resourceRoot">The content; the shipped content when left out.</param>
+    /// <param name="beforeFileStep">Called before each step of the save files that touches the disk, to slow or break it.</param>
+    internal StartupScene(
+        string? dataFolder = null,
+        bool withSaveFlow = true,
+        DateTime? startUtc = null,
+        string? resourceRoot = null,
+        Action<FileStep, string>? beforeFileStep = null)
     {
         SingletonRegistry.ForgetAll();
+        _beforeFileStep = beforeFileStep;
         Host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = dataFolder,
             StartTimeUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc),
+            ResourceRoot = resourceRoot,
         });
         Host.BuildScene(() => Build(withSaveFlow), "Startup");
     }
@@ -92,10 +104,13 @@ public sealed class StartupScene : IDisposable
             return;
 
         var services = Services;
+        var beforeFileStep = _beforeFileStep;
         var saveLoad = SaveLoad = root.AddComponent<SaveLoad>(save =>
         {
             save._gameInfo = gameInfo;
             save._googlePlayServices = services;
+            if (beforeFileStep != null)
+                save._localSaveLoad = new LocalSaveLoad(SaveCipherSettings.FromResource(LocalSaveLoad.CipherSettingsPath), new FileSaveLoad(beforeFileStep));
         });
         Saver = root.AddComponent<SavingGame>(saver =>
         {

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Game.Core.Saving;
 using Game.Tests.Fixtures;
+using Vesk.Saving;
 using Vesk.ScientificNotation;
 
 namespace Game.Tests.Saving;
@@ -67,6 +68,44 @@ public sealed class DamagedSaveTests
         Assert.Equal(SaveFiles.Damaged("other cipher"), File.ReadAllText(scene.MainPath + LocalSaveLoad.UnreadableSuffix + "-2"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_file_that_cannot_be_moved_aside_is_copied_aside_or_else_never_written(bool isCopyRefused)
+    {
+        using var scene = new StartupScene(beforeFileStep: isCopyRefused ? RefuseCopyingAside : null);
+        var damaged = SaveFiles.Damaged("truncated");
+        File.WriteAllText(scene.MainPath, damaged);
+        SaveFiles.Write(scene.BackupPath, SaveFiles.Played(PlayedGuid, 700, DateTime.Now.AddHours(-1).ToFileTime(), money: 4321));
+        var olderCopies = Enumerable.Range(1, 1000)
+            .Select(number => LocalSaveLoad.FileName + LocalSaveLoad.UnreadableSuffix + (number == 1 ? "" : "-" + number))
+            .ToArray();
+        foreach (var name in olderCopies)
+            File.WriteAllText(Path.Combine(scene.Host.DataFolder, name), "an older damaged save");
+
+        scene.Start();
+        scene.Play(16);
+        scene.FinishAutosave();
+        scene.Host.Pause();
+        scene.Host.Resume();
+        scene.Host.Quit();
+
+        Assert.Equal(PlayedGuid, scene.GameInfo.SystemInfo.Guid);
+        Assert.Equal(PlayedGuid, SaveFiles.Read(scene.BackupPath).SystemInfo.Guid);
+        var newCopies = SaveFiles.KeptAside(scene.Host.DataFolder).Except(olderCopies).ToArray();
+        if (isCopyRefused)
+        {
+            Assert.Empty(newCopies);
+            Assert.Equal(damaged, File.ReadAllText(scene.MainPath));
+            Assert.Single(scene.Host.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("neither moved", StringComparison.Ordinal));
+        }
+        else
+        {
+            Assert.Equal(damaged, File.ReadAllText(Path.Combine(scene.Host.DataFolder, Assert.Single(newCopies))));
+            Assert.Equal(PlayedGuid, SaveFiles.Read(scene.MainPath).SystemInfo.Guid);
+        }
+    }
+
     [Fact]
     public void A_save_of_extreme_but_readable_numbers_loads_plays_saves_again_and_starts_again_as_the_same_game()
     {
@@ -96,5 +135,11 @@ public sealed class DamagedSaveTests
 
         Assert.Equal((PlayedGuid, long.MaxValue), (restarted.GameInfo.SystemInfo.Guid, restarted.GameInfo.SystemInfo.TotalPlayTime));
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static void RefuseCopyingAside(FileStep step, string path)
+    {
+        if (step == FileStep.CopyingAside)
+            throw new IOException("The file is open in another program.");
     }
 }

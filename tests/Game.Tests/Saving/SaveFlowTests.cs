@@ -1,3 +1,4 @@
+using System.Threading;
 using Engine.Diagnostics;
 using Game.Core.Data;
 using Game.Core.Saving;
@@ -42,6 +43,8 @@ public sealed class SaveFlowTests
             Assert.True(playTime >= 25);
         }
 
+        var leftover = Path.Combine(folder, LocalSaveLoad.FileName + ".5c0ffee5.tmp");
+        File.WriteAllText(leftover, "half a sav");
         using var second = new StartupScene(folder);
         second.Start();
 
@@ -52,6 +55,7 @@ public sealed class SaveFlowTests
         Assert.Equal(playTime, loaded.SystemInfo.TotalPlayTime);
         Assert.True(loaded.World.Hotel.Rooms.GetItem(11)!.IsOpen);
         Assert.Empty(SaveFiles.KeptAside(folder));
+        Assert.False(File.Exists(leftover));
         Directory.Delete(folder, recursive: true);
     }
 
@@ -191,6 +195,49 @@ public sealed class SaveFlowTests
 
         Assert.Equal(5250, SaveFiles.Read(scene.MainPath).World.Currency.Money.ToDouble());
         Assert.Equal(5250, SaveFiles.Read(scene.BackupPath).World.Currency.Money.ToDouble());
+    }
+
+    [Fact]
+    public void A_quit_behind_an_autosave_that_outlasts_the_quit_wait_lands_last_and_loses_nothing()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        using var scene = new StartupScene(beforeFileStep: (step, _) =>
+        {
+            // Only the autosave writes off the main thread; its disk is slower than the quit will wait.
+            if (step == FileStep.Writing && Environment.CurrentManagedThreadId != mainThread)
+                Thread.Sleep(TimeSpan.FromSeconds(3));
+        });
+        scene.Start();
+        scene.Host.Pause();
+        scene.Host.Resume();
+
+        scene.World().Currency.Money.Add(1000);
+        scene.Saver.Save();
+        scene.World().Currency.Money.Add(5000);
+        scene.Host.Quit();
+
+        Assert.True(scene.Host.Log.Contains(LogLevel.Warning, "still writing"));
+        Assert.Equal(6250, SaveFiles.Read(scene.MainPath).World.Currency.Money.ToDouble());
+        Assert.Equal(6250, SaveFiles.Read(scene.BackupPath).World.Currency.Money.ToDouble());
+        Assert.Equal([scene.MainPath, scene.BackupPath], Directory.GetFiles(scene.Host.DataFolder).Order(StringComparer.Ordinal).Select(Path.GetFullPath));
+        Assert.False(scene.Host.Log.Contains(LogLevel.Warning, "could not be saved"));
+    }
+
+    [Fact]
+    public void A_failing_listener_of_the_loaded_game_is_logged_and_the_others_still_hear_it_and_the_game_saves()
+    {
+        using var scene = new StartupScene();
+        var heard = 0;
+        scene.GameInfo.Loaded += () => throw new InvalidOperationException("The lobby music is missing.");
+        scene.GameInfo.Loaded += () => heard++;
+
+        scene.Start();
+        scene.Host.Pause();
+
+        Assert.Equal((true, null, 1), (scene.GameInfo.IsLoaded, scene.GameInfo.LoadFailure, heard));
+        Assert.True(scene.Host.Log.Contains(LogLevel.Error, "lobby music"));
+        Assert.False(scene.Host.Log.Contains(LogLevel.Error, "could not be"));
+        Assert.Equal(scene.GameInfo.SystemInfo.Guid, SaveFiles.Read(scene.MainPath).SystemInfo.Guid);
     }
 
     [Fact]

@@ -7,8 +7,9 @@ namespace Game.Core.Saving;
 
 /// <summary>
 /// The game's two save files: the main one, written at every save, and a backup written by the
-/// pause and quit saves. A file that is there but cannot be read is moved aside before anything is
-/// written over it, so a damaged save is never lost to a new game.
+/// pause and quit saves. A file that is there but cannot be read is moved or copied aside before
+/// anything is written over it, and is never written when neither works, so a damaged save is never
+/// lost to a new game. Under unusable cipher settings nothing is read, moved or written.
 /// </summary>
 public sealed class LocalSaveLoad
 {
@@ -21,24 +22,33 @@ public sealed class LocalSaveLoad
     private readonly LocalSaveLoad<GameInfoStateData> _saveLoad;
     private readonly LocalSaveLoad<GameInfoStateData> _backupSaveLoad;
 
+    // Damaged files that could be neither moved nor copied aside: the only copy of what they hold.
+    private readonly HashSet<string> _untouchable = new(StringComparer.Ordinal);
+
     public LocalSaveLoad() : this(SaveCipherSettings.FromResource(CipherSettingsPath))
     {
     }
 
-    public LocalSaveLoad(SaveCipherSettings cipherSettings)
+    public LocalSaveLoad(SaveCipherSettings cipherSettings) : this(cipherSettings, new FileSaveLoad())
     {
-        _saveLoad = new LocalSaveLoad<GameInfoStateData>(_fileName, cipherSettings);
-        _backupSaveLoad = new LocalSaveLoad<GameInfoStateData>(_backupFileName, cipherSettings);
+    }
+
+    internal LocalSaveLoad(SaveCipherSettings cipherSettings, FileSaveLoad files)
+    {
+        _saveLoad = new LocalSaveLoad<GameInfoStateData>(_fileName, cipherSettings, files);
+        _backupSaveLoad = new LocalSaveLoad<GameInfoStateData>(_backupFileName, cipherSettings, files);
     }
 
     public static string FileName => _fileName;
 
     public static string BackupFileName => _backupFileName;
 
+    /// <summary>The record to start from; throws, touching no file, when the cipher settings are unusable.</summary>
     public async Task<GameInfoStateData> LoadAsync()
     {
         var main = KeepReadable(await _saveLoad.ReadAsync(), _saveLoad, _fileName);
         var backup = KeepReadable(await _backupSaveLoad.ReadAsync(), _backupSaveLoad, _backupFileName);
+        DeleteLeftovers();
         return GetData(main, backup);
     }
 
@@ -46,6 +56,7 @@ public sealed class LocalSaveLoad
     {
         var main = KeepReadable(_saveLoad.Read(), _saveLoad, _fileName);
         var backup = KeepReadable(_backupSaveLoad.Read(), _backupSaveLoad, _backupFileName);
+        DeleteLeftovers();
         return GetData(main, backup);
     }
 
@@ -56,10 +67,11 @@ public sealed class LocalSaveLoad
     /// <summary>Writes the main file, then the backup when it holds a new game or an older save; a failed main write is the caller's.</summary>
     public void Save(GameInfoStateData data)
     {
-        var backup = KeepReadable(_backupSaveLoad.Read(), _backupSaveLoad, _backupFileName);
+        var backup = IsWritable(_backupFileName) ? KeepReadable(_backupSaveLoad.Read(), _backupSaveLoad, _backupFileName) : default;
         var json = RecordJson.Serialize(data);
-        _saveLoad.SaveJson(json);
-        if (!backup.SystemInfo.IsNew && (data.SystemInfo.IsNew || data.SystemInfo.DateSaved < backup.SystemInfo.DateSaved))
+        if (IsWritable(_fileName))
+            _saveLoad.SaveJson(json);
+        if (!IsWritable(_backupFileName) || (!backup.SystemInfo.IsNew && (data.SystemInfo.IsNew || data.SystemInfo.DateSaved < backup.SystemInfo.DateSaved)))
             return;
 
         try
@@ -75,7 +87,7 @@ public sealed class LocalSaveLoad
     public Task SaveAsync(GameInfoStateData data) => SaveAsync(RecordJson.Serialize(data));
 
     /// <summary>Writes the main file only; the task completes on the writing thread.</summary>
-    public Task SaveAsync(string json) => _saveLoad.SaveJsonAsync(json);
+    public Task SaveAsync(string json) => IsWritable(_fileName) ? _saveLoad.SaveJsonAsync(json) : Task.CompletedTask;
 
     private static GameInfoStateData Choose(GameInfoStateData main, GameInfoStateData backup)
     {
@@ -88,21 +100,46 @@ public sealed class LocalSaveLoad
         return main.SystemInfo.DateSaved < backup.SystemInfo.DateSaved ? backup : main;
     }
 
-    private static GameInfoStateData KeepReadable(SavedRecord<GameInfoStateData> read, LocalSaveLoad<GameInfoStateData> store, string fileName)
-    {
-        if (!read.IsUnreadable)
-            return read.Record;
+    private bool IsWritable(string fileName) => !_untouchable.Contains(fileName);
 
+    private GameInfoStateData KeepReadable(SavedRecord<GameInfoStateData> read, LocalSaveLoad<GameInfoStateData> store, string fileName)
+    {
+        if (read.IsCipherUnusable)
+            throw new InvalidOperationException(read.Fault + ", so the save files are left as they are");
+        if (read.IsUnreadable)
+            KeepAside(read.Fault!, store, fileName);
+        return read.Record;
+    }
+
+    private void KeepAside(string fault, LocalSaveLoad<GameInfoStateData> store, string fileName)
+    {
+        string moveError;
         try
         {
             var asideName = store.KeepAside(UnreadableSuffix);
-            Log.Warning($"Save file {fileName} cannot be used ({read.Fault}); it is kept as {asideName} and the game goes on without it.");
+            Log.Warning($"Save file {fileName} cannot be used ({fault}); it is kept as {asideName} and the game goes on without it.");
+            return;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Save file {fileName} cannot be used ({read.Fault}) and could not be moved aside ({exception.Message}); the next save replaces it.");
+            moveError = exception.Message;
         }
 
-        return read.Record;
+        try
+        {
+            var copyName = store.CopyAside(UnreadableSuffix);
+            Log.Warning($"Save file {fileName} cannot be used ({fault}) nor moved aside ({moveError}); a copy is kept as {copyName} and the game goes on without it.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _untouchable.Add(fileName);
+            Log.Error($"Save file {fileName} cannot be used ({fault}) and could be neither moved aside ({moveError}) nor copied aside ({exception.Message}); it is left as it is and not written until the game starts again.");
+        }
+    }
+
+    private void DeleteLeftovers()
+    {
+        _saveLoad.DeleteLeftovers();
+        _backupSaveLoad.DeleteLeftovers();
     }
 }

@@ -18,8 +18,8 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
     internal GameInfo? _gameInfo;
     internal int _servicesWaits = 5;
     internal float _servicesWaitSeconds = 1;
+    internal LocalSaveLoad _localSaveLoad = null!;
 
-    private LocalSaveLoad _localSaveLoad = null!;
     private ICloudSaveLoad _cloudSaveLoad = null!;
     private Task _pendingWrite = Task.CompletedTask;
 
@@ -62,7 +62,7 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
     {
         _gameInfo ??= GameInfo.Instance;
         _googlePlayServices ??= GooglePlayServices.Instance;
-        _localSaveLoad = new LocalSaveLoad();
+        _localSaveLoad ??= new LocalSaveLoad();
         _cloudSaveLoad = FindCloud();
         StartRoutine(LoadData());
     }
@@ -91,25 +91,29 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
         Loading = LoadAsync(state, cloudStringData);
     }
 
+    /// <summary>Whatever keeps the saves from being read stops the start on the cover, so no new game runs over them.</summary>
     private async Task LoadAsync(SaveLoadState state, string cloudStringData)
     {
+        if (_gameInfo == null)
+        {
+            Log.Error("The scene holds no game information to build; the saves are not read.");
+            return;
+        }
+
+        GameInfoStateData chosen;
         try
         {
             var local = await _localSaveLoad.LoadAsync();
             var cloud = SaveLoadDataConvertor.GetData(cloudStringData, isEncrypted: false);
-            var chosen = Choose(state, cloud, local);
-            if (_gameInfo == null)
-            {
-                Log.Error("The save was read but the scene holds no game information to build.");
-                return;
-            }
-
-            _gameInfo.Init(chosen);
+            chosen = Choose(state, cloud, local);
         }
         catch (Exception exception)
         {
-            Log.Error("The saved game could not be loaded: " + exception);
+            _gameInfo.RefuseStart("the saved game could not be read (" + exception.Message + ")", exception);
+            return;
         }
+
+        _gameInfo.Init(chosen);
     }
 
     /// <summary>The cloud copy wins only when it answered, holds a played game and is the later or the longer one.</summary>

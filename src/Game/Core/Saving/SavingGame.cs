@@ -62,7 +62,7 @@ public sealed class SavingGame : Component
     protected override void OnApplicationQuitting()
     {
         if (_isSaving && !_saveLoad!.WaitForPendingWrite(QuitWait))
-            Log.Warning($"An autosave was still writing after {QuitWait.TotalSeconds} s at quit; the quit save goes ahead.");
+            Log.Warning($"An autosave was still writing after {QuitWait.TotalSeconds} s at quit; the quit save is written after it.");
 
         SaveNow();
     }
