@@ -1,8 +1,10 @@
+using Engine.Diagnostics;
 using Game.Core.Saving;
 using Game.Improved.Data;
 using Game.Purchasing.Bonuses;
 using Game.Purchasing.Bonuses.Data;
 using Game.Purchasing.Data;
+using Game.Purchasing.Offers.Managers;
 using Game.Tests.Fixtures;
 using Vesk.Time.Timer.Data;
 
@@ -158,6 +160,17 @@ public sealed class StoreTests
 
         Assert.True(scene.GameInfo.Purchases.AdsBonuses.TemporaryMoneyBonus.MoneyBonus.IsActive);
         Assert.True(scene.GameInfo.GetStateData().Purchases.AdsBonuses.TemporaryMoneyBonus.TimerData.IsActive);
+    }
+
+    [Fact]
+    public void Managers_bought_without_a_reward_service_say_so_once_and_still_count_their_offline_hours()
+    {
+        using var world = GameHost.WithShippedContent();
+
+        var managers = new ManagerOfferSet([new() { Id = 1, IsPurchased = true }, new() { Id = 2, IsPurchased = true }, new() { Id = 3, IsPurchased = true }]);
+
+        Assert.Equal(7, managers.OfflineEarningsBonus.Value);
+        Assert.Single(world.Host.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("no reward service", StringComparison.Ordinal));
     }
 
     private static void AssertManagerTwo(StartupScene scene)

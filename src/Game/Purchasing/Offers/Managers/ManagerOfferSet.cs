@@ -24,6 +24,7 @@ public class ManagerOfferSet : ItemCollection<ManagerOffer>
     private readonly IntCurrency _offlineEarningsBonus = new(0);
     private readonly RewardAccrual? _rewardAccrual;
     private readonly List<ManagerOffer> _ordered = [];
+    private bool _isRewardAccrualMissingLogged;
 
     public ManagerOfferSet(List<ManagerOfferStateData>? saved)
     {
@@ -97,12 +98,27 @@ public class ManagerOfferSet : ItemCollection<ManagerOffer>
                     return;
                 }
 
-                _rewardAccrual?.Accrue(RewardType.OfflineEaringsTimeHours, bonus.BonusValue);
+                AccrueOfflineHours(offer, bonus.BonusValue);
                 _offlineEarningsBonus.Add((int)bonus.BonusValue);
                 break;
             case RewardType.ManagerBonus:
                 _profitBonus.Add(new Booster(bonus.BonusValue, true));
                 break;
         }
+    }
+
+    private void AccrueOfflineHours(ManagerOffer offer, double hours)
+    {
+        if (_rewardAccrual != null)
+        {
+            _rewardAccrual.Accrue(RewardType.OfflineEaringsTimeHours, hours);
+            return;
+        }
+
+        if (_isRewardAccrualMissingLogged)
+            return;
+
+        _isRewardAccrualMissingLogged = true;
+        Log.Error($"Manager {offer.Id} adds offline hours but the scene has no reward service; the store counts the hours but offline earnings do not get them.");
     }
 }
