@@ -60,21 +60,17 @@ internal sealed class ValueTween<T, TMath> : TweenCore
 
     protected override void RenderAt(double playTime)
     {
-        var loop = IsInfinite ? 0 : Loops - 1;
-        var progress = 1f;
-        if (Duration > 0f)
+        // The end is found by comparing with the span, not by dividing: a division can land a hair
+        // short, in the last loop but one.
+        if (Duration <= 0f || (!IsInfinite && playTime >= Duration * Loops))
         {
-            var loops = playTime / Duration;
-            loop = (int)Math.Floor(loops);
-            progress = (float)(loops - loop);
-            if (!IsInfinite && loop >= Loops)
-            {
-                loop = Loops - 1;
-                progress = 1f;
-            }
+            Write(ValueAt(IsInfinite ? 0 : Loops - 1, 1f));
+            return;
         }
 
-        Write(ValueAt(loop, progress));
+        var loops = playTime / Duration;
+        var loop = (int)Math.Floor(loops);
+        Write(ValueAt(loop, (float)(loops - loop)));
     }
 
     private T ValueAt(int loop, float progress)
