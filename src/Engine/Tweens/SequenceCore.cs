@@ -73,11 +73,11 @@ internal sealed class SequenceCore : TweenCore
         if (Duration <= 0f)
             return (IsInfinite ? 0 : Loops - 1, 0f);
 
-        // As for a tween, the end is found by comparing, so the last loop's end callbacks are never skipped.
-        if (!IsInfinite && playTime >= Duration * Loops)
+        // As for a tween, the end is found by comparing with the span, so the last loop's end callbacks are never skipped.
+        var loop = (int)Math.Floor(playTime / Duration);
+        if (!IsInfinite && (playTime >= Duration * Loops || loop >= Loops))
             return (Loops - 1, IsBackward(Loops - 1) ? 0f : Duration);
 
-        var loop = (int)Math.Floor(playTime / Duration);
         var local = Math.Clamp((float)(playTime - (double)loop * Duration), 0f, Duration);
         return (loop, IsBackward(loop) ? Duration - local : local);
     }

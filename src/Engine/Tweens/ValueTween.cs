@@ -60,16 +60,16 @@ internal sealed class ValueTween<T, TMath> : TweenCore
 
     protected override void RenderAt(double playTime)
     {
-        // The end is found by comparing with the span, not by dividing: a division can land a hair
-        // short, in the last loop but one.
-        if (Duration <= 0f || (!IsInfinite && playTime >= Duration * Loops))
+        var loops = Duration > 0f ? playTime / Duration : 0.0;
+        var loop = (int)Math.Floor(loops);
+        // The end is found by comparing with the span: the division alone can land a hair short, in
+        // the last loop but one.
+        if (Duration <= 0f || (!IsInfinite && (playTime >= Duration * Loops || loop >= Loops)))
         {
             Write(ValueAt(IsInfinite ? 0 : Loops - 1, 1f));
             return;
         }
 
-        var loops = playTime / Duration;
-        var loop = (int)Math.Floor(loops);
         Write(ValueAt(loop, (float)(loops - loop)));
     }
 
