@@ -14,8 +14,14 @@ internal sealed class SequenceCore : TweenCore
     private int _loop;
     private float _position = BeforeStart;
 
-    /// <summary>Where the child added last starts, which is where a joined one starts too.</summary>
+    /// <summary>Where the child or interval added last starts, which is where a joined one starts too.</summary>
     public float LastChildStart { get; private set; }
+
+    public void AddInterval(float seconds)
+    {
+        LastChildStart = Duration;
+        Duration += seconds;
+    }
 
     public void Add(TweenCore child, float start)
     {

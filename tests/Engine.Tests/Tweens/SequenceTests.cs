@@ -95,6 +95,41 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_tween_joined_after_an_interval_starts_with_the_interval()
+    {
+        using var host = new HeadlessHost();
+        var (a, b) = (new Gauge(), new Gauge());
+        Tween.Sequence()
+            .Append(a.To(1f, 1f))
+            .AppendInterval(1f)
+            .Join(b.To(1f, 0.5f));
+
+        host.RunFor(1.25, Quarter);
+
+        Assert.Equal((1f, 0.5f), (a.Value, b.Value));
+    }
+
+    [Fact]
+    public void A_tween_killed_completing_in_a_sequence_ends_at_once_and_leaves_the_later_loops()
+    {
+        using var host = new HeadlessHost();
+        var (a, b) = (new Gauge(), new Gauge());
+        var (first, second) = (a.To(1f, 1f), b.To(1f, 1f));
+        var completions = 0;
+        var sequence = Tween.Sequence().Append(first).Append(second).SetLoops(2).OnComplete(() => completions++);
+        host.Step(Quarter);
+
+        first.Kill(complete: true);
+        second.Kill(complete: true);
+        Assert.Equal((1f, 1, 1f, 1, false), (a.Value, a.Completions, b.Value, b.Completions, second.IsActive));
+        host.RunFor(2.5, Quarter);
+
+        Assert.Equal((1f, 1, 1f, 1, 0), (a.Value, a.Completions, b.Value, b.Completions, completions));
+        host.RunFor(2, Quarter);
+        Assert.Equal((1, false), (completions, sequence.IsActive));
+    }
+
+    [Fact]
     public void Killing_by_target_stops_a_sequence_aimed_at_it_but_not_through_its_tweens()
     {
         using var host = new HeadlessHost();
