@@ -5,10 +5,13 @@ namespace Engine.Tweens;
 /// <summary>
 /// A handle to tweens and callbacks on one timeline, filled in the frame it is made and played from
 /// the next tween stage on. Append places at the current end, Join at the start of the piece added
-/// last, Insert at a given time. A sequence has no target unless one is set; killing by target then
+/// last (an interval counts as a piece, so a tween joined to it waits it out), Insert at a given time. A sequence has no target unless one is set; killing by target then
 /// stops the whole sequence, its tweens with it. Yoyo loops play the timeline back without calling
 /// callbacks or completions on the way; incremental loops restart. Like a tween's, the handle goes
 /// stale when the sequence ends.
+/// A tween's own completion runs in every loop of its sequence. A tween of no duration shows its end
+/// value even when a restarting loop rewinds it. One long frame plays every loop it spans in turn,
+/// callbacks included, so a short endless sequence after a long pause costs a sweep per loop missed.
 /// </summary>
 public readonly struct Sequence
 {
@@ -36,7 +39,7 @@ public readonly struct Sequence
     public Sequence AppendInterval(float seconds)
     {
         if (Fillable() is { } core)
-            core.Duration += Tween.Seconds(seconds, "interval");
+            core.AddInterval(Tween.Seconds(seconds, "interval"));
         return this;
     }
 

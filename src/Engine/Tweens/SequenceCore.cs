@@ -14,8 +14,14 @@ internal sealed class SequenceCore : TweenCore
     private int _loop;
     private float _position = BeforeStart;
 
-    /// <summary>Where the child added last starts, which is where a joined one starts too.</summary>
+    /// <summary>Where the child or interval added last starts, which is where a joined one starts too.</summary>
     public float LastChildStart { get; private set; }
+
+    public void AddInterval(float seconds)
+    {
+        LastChildStart = Duration;
+        Duration += seconds;
+    }
 
     public void Add(TweenCore child, float start)
     {
@@ -73,14 +79,12 @@ internal sealed class SequenceCore : TweenCore
         if (Duration <= 0f)
             return (IsInfinite ? 0 : Loops - 1, 0f);
 
+        // As for a tween, the end is found by comparing with the span, so the last loop's end callbacks are never skipped.
         var loop = (int)Math.Floor(playTime / Duration);
-        var local = Math.Clamp((float)(playTime - (double)loop * Duration), 0f, Duration);
-        if (!IsInfinite && loop >= Loops)
-        {
-            loop = Loops - 1;
-            local = Duration;
-        }
+        if (!IsInfinite && (playTime >= Duration * Loops || loop >= Loops))
+            return (Loops - 1, IsBackward(Loops - 1) ? 0f : Duration);
 
+        var local = Math.Clamp((float)(playTime - (double)loop * Duration), 0f, Duration);
         return (loop, IsBackward(loop) ? Duration - local : local);
     }
 
@@ -121,7 +125,7 @@ internal sealed class SequenceCore : TweenCore
                 return;
             if (child.IsComplete || !IsPlayable(child))
                 continue;
-            child.GoTo(to - child.SequenceStart, backward: false);
+            child.GoTo(LocalTime(child, to), backward: false);
             if (!IsAlive)
                 return;
         }
@@ -134,11 +138,16 @@ internal sealed class SequenceCore : TweenCore
             var child = _children[index];
             if (child.SequenceStart > _position || child.SequenceStart + child.Span < to || !IsPlayable(child))
                 continue;
-            child.GoTo(Math.Max(to - child.SequenceStart, 0f), backward: true);
+            child.GoTo(LocalTime(child, to), backward: true);
             if (!IsAlive)
                 return;
         }
     }
+
+    // The timeline's length is start + span in float, and that difference taken back can fall a hair
+    // short of the span; so a child the sweep has reached the end of is shown at its end exactly.
+    private static double LocalTime(TweenCore child, float to) =>
+        to >= child.SequenceStart + child.Span ? double.PositiveInfinity : Math.Max(to - child.SequenceStart, 0f);
 
     private static bool IsPlayable(TweenCore child)
     {

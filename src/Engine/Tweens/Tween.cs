@@ -10,7 +10,8 @@ namespace Engine.Tweens;
 /// A tween starts moving at the next tween stage of the frame, takes its start value when its delay
 /// has passed, and stops quietly once its target's object or component is destroyed.
 /// A tween added to a sequence is driven by it: pausing, playing or completing it alone does nothing,
-/// killing it leaves it out of the rest of the sequence, and killing by target does not reach it.
+/// killing it leaves it out of the rest of the sequence (at its end value and called back, when killed
+/// completing), and killing by target does not reach it.
 /// </summary>
 public readonly struct Tween
 {
@@ -119,10 +120,11 @@ public readonly struct Tween
         return this;
     }
 
+    /// <summary>Stops it where it stands, or completed; either way a tween in a sequence leaves it.</summary>
     public void Kill(bool complete = false)
     {
         if (complete)
-            Complete();
+            Live?.CompleteAndLeave();
         else
             Live?.Stop();
     }

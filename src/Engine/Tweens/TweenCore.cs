@@ -133,6 +133,19 @@ internal abstract class TweenCore
         GoTo(double.PositiveInfinity, backward: false);
     }
 
+    /// <summary>Completes it; one inside a sequence is shown at its end, calls back unless it already has this loop, and leaves the sequence.</summary>
+    public void CompleteAndLeave()
+    {
+        if (Parent == null)
+        {
+            Complete();
+            return;
+        }
+
+        GoTo(double.PositiveInfinity, backward: false);
+        Stop();
+    }
+
     /// <summary>Stops where it stands: no final value, no completion.</summary>
     public virtual void Stop()
     {

@@ -60,21 +60,17 @@ internal sealed class ValueTween<T, TMath> : TweenCore
 
     protected override void RenderAt(double playTime)
     {
-        var loop = IsInfinite ? 0 : Loops - 1;
-        var progress = 1f;
-        if (Duration > 0f)
+        var loops = Duration > 0f ? playTime / Duration : 0.0;
+        var loop = (int)Math.Floor(loops);
+        // The end is found by comparing with the span: the division alone can land a hair short, in
+        // the last loop but one.
+        if (Duration <= 0f || (!IsInfinite && (playTime >= Duration * Loops || loop >= Loops)))
         {
-            var loops = playTime / Duration;
-            loop = (int)Math.Floor(loops);
-            progress = (float)(loops - loop);
-            if (!IsInfinite && loop >= Loops)
-            {
-                loop = Loops - 1;
-                progress = 1f;
-            }
+            Write(ValueAt(IsInfinite ? 0 : Loops - 1, 1f));
+            return;
         }
 
-        Write(ValueAt(loop, progress));
+        Write(ValueAt(loop, (float)(loops - loop)));
     }
 
     private T ValueAt(int loop, float progress)

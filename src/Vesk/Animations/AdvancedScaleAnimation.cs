@@ -19,12 +19,12 @@ public sealed class AdvancedScaleAnimation : AnimationBehaviour
             .Append(Transform.ScaleTo(_lowerBound, 2f * _time).SetEase(Ease.InOutQuad))
             .Append(Transform.ScaleTo(1f, _time).SetEase(Ease.InQuad))
             .SetLoops(-1)
-            .SetTarget(Transform);
+            .SetTarget(this);
     }
 
     public override void StopAnimation()
     {
-        Tween.Kill(Transform);
+        Tween.Kill(this);
         Transform.LocalScale = Vector3.One;
     }
 

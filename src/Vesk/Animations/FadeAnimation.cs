@@ -24,19 +24,19 @@ public sealed class FadeAnimation : Component, IAnimation
     {
         if (_renderer == null)
             return;
-        Tween.Kill(_renderer);
+        Tween.Kill(this);
         _renderer.Alpha = 0f;
         if (!_isAlwaysActive)
             SceneObject.SetActive(true);
-        _renderer.FadeTo(1f, _fadeTime);
+        _renderer.FadeTo(1f, _fadeTime).SetTarget(this);
     }
 
     public void StopAnimation()
     {
         if (_renderer == null)
             return;
-        Tween.Kill(_renderer);
-        _renderer.FadeTo(0f, _fadeTime).OnComplete(_fadedOut);
+        Tween.Kill(this);
+        _renderer.FadeTo(0f, _fadeTime).SetTarget(this).OnComplete(_fadedOut);
     }
 
     protected override void OnCreated()
@@ -47,7 +47,6 @@ public sealed class FadeAnimation : Component, IAnimation
 
     private void FadedOut()
     {
-        Tween.Kill(Transform);
         if (!_isAlwaysActive)
             SceneObject.SetActive(false);
     }

@@ -20,12 +20,14 @@ public sealed class ScaleAnimation : AnimationBehaviour
             .Append(Transform.ScaleTo(_targetScale.Y, 2f * _time).SetEase(Ease.InOutQuad))
             .Append(Transform.ScaleTo(1f, _time).SetEase(Ease.InQuad))
             .SetLoops(-1)
-            .SetTarget(Transform);
+            .SetTarget(this);
     }
 
     public override void StopAnimation()
     {
-        Tween.Kill(Transform);
+        Tween.Kill(this);
         Transform.LocalScale = Vector3.One;
     }
+
+    protected override void OnDestroyed() => StopAnimation();
 }

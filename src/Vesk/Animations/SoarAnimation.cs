@@ -26,12 +26,12 @@ public sealed class SoarAnimation : Component
             .Append(Transform.MoveYTo(_offsetPosition.Y, _movementTime).SetEase(Ease.InOutQuad))
             .Append(Transform.MoveYTo(_offsetPosition.X, _movementTime).SetEase(Ease.InOutQuad))
             .SetLoops(-1)
-            .SetTarget(Transform);
+            .SetTarget(this);
     }
 
     protected override void OnDisabled()
     {
-        Tween.Kill(Transform);
+        Tween.Kill(this);
         Transform.Position = Transform.Position with { Y = _offsetPosition.X };
     }
 }

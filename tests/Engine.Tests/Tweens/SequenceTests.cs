@@ -61,6 +61,74 @@ public class SequenceTests
             Assert.Equal(loopType == LoopType.Restart ? 2 : 1, calls);
     }
 
+    // Times that are not binary fractions leave the timeline's float sums a hair off the children's spans.
+    [Theory]
+    [InlineData(0.3f, 0.1f, 1)]
+    [InlineData(0.1f, 0.3f, 2)]
+    [InlineData(0.045f, 0.15f, 3)]
+    [InlineData(0.15f, 0.045f, 2)]
+    [InlineData(0.0137f, 0.0137f, 3)]
+    [InlineData(0.0137f, 0f, 3)]
+    [InlineData(0.2f, 0.0137f, 3)]
+    public void Tweens_and_sequences_of_any_times_reach_their_end_values_and_call_back_every_loop(float first, float second, int loops)
+    {
+        using var host = new HeadlessHost();
+        var (lone, a, b) = (new Gauge(), new Gauge(), new Gauge());
+        var (callbacks, completions) = (0, 0);
+        lone.To(1f, first).SetLoops(loops);
+        Tween.Sequence()
+            .Append(a.To(1f, first))
+            .Append(b.To(1f, second))
+            .SetLoops(loops)
+            .OnComplete(() => completions++);
+        Tween.Sequence()
+            .AppendInterval(first)
+            .AppendInterval(second)
+            .AppendCallback(() => callbacks++)
+            .SetLoops(loops);
+
+        host.RunFor(2 * loops * (first + second) + 1, 1f / 60f);
+
+        Assert.Equal(
+            (1f, 1f, 1f, 1, loops, loops, loops, 1),
+            (lone.Value, a.Value, b.Value, lone.Completions, a.Completions, b.Completions, callbacks, completions));
+    }
+
+    [Fact]
+    public void A_tween_joined_after_an_interval_starts_with_the_interval()
+    {
+        using var host = new HeadlessHost();
+        var (a, b) = (new Gauge(), new Gauge());
+        Tween.Sequence()
+            .Append(a.To(1f, 1f))
+            .AppendInterval(1f)
+            .Join(b.To(1f, 0.5f));
+
+        host.RunFor(1.25, Quarter);
+
+        Assert.Equal((1f, 0.5f), (a.Value, b.Value));
+    }
+
+    [Fact]
+    public void A_tween_killed_completing_in_a_sequence_ends_at_once_and_leaves_the_later_loops()
+    {
+        using var host = new HeadlessHost();
+        var (a, b) = (new Gauge(), new Gauge());
+        var (first, second) = (a.To(1f, 1f), b.To(1f, 1f));
+        var completions = 0;
+        var sequence = Tween.Sequence().Append(first).Append(second).SetLoops(2).OnComplete(() => completions++);
+        host.Step(Quarter);
+
+        first.Kill(complete: true);
+        second.Kill(complete: true);
+        Assert.Equal((1f, 1, 1f, 1, false), (a.Value, a.Completions, b.Value, b.Completions, second.IsActive));
+        host.RunFor(2.5, Quarter);
+
+        Assert.Equal((1f, 1, 1f, 1, 0), (a.Value, a.Completions, b.Value, b.Completions, completions));
+        host.RunFor(2, Quarter);
+        Assert.Equal((1, false), (completions, sequence.IsActive));
+    }
+
     [Fact]
     public void Killing_by_target_stops_a_sequence_aimed_at_it_but_not_through_its_tweens()
     {

@@ -92,6 +92,56 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(new Vector3(2f, 5f, 0f), balloon.Transform.Position);
     }
 
+    [Theory]
+    [InlineData("pulse stopped")]
+    [InlineData("axis pulse stopped")]
+    [InlineData("pulse started again")]
+    [InlineData("faded out")]
+    [InlineData("soar disabled")]
+    public void An_animation_stops_only_its_own_tweens_on_an_object_it_shares(string action)
+    {
+        var owner = new SceneObject("balloon");
+        owner.Transform.Position = new Vector3(0f, 5f, 0f);
+        var soar = owner.AddComponent<SoarAnimation>();
+        var renderer = owner.AddComponent<PrimitiveRenderer>();
+        var fade = owner.AddComponent<FadeAnimation>(f => (f._renderer, f._isAlwaysActive) = (renderer, true));
+        AnimationBehaviour pulse = action == "axis pulse stopped" ? AxisPulse(owner) : owner.AddComponent<ScaleAnimation>();
+        pulse.StartAnimation();
+        fade.StartAnimation();
+        _host.RunFor(0.3);
+
+        switch (action)
+        {
+            case "faded out": fade.StopAnimation(); break;
+            case "soar disabled": soar.Enabled = false; break;
+            case "pulse started again": pulse.StartAnimation(); break;
+            default: pulse.StopAnimation(); break;
+        }
+
+        _host.RunFor(0.3);
+        var (y, scale) = (owner.Transform.Position.Y, owner.Transform.LocalScale.X);
+        _host.RunFor(0.2);
+
+        var soars = action != "soar disabled";
+        var pulses = !action.EndsWith("stopped", StringComparison.Ordinal);
+        Assert.Equal((soars, pulses), (owner.Transform.Position.Y != y, owner.Transform.LocalScale.X != scale));
+    }
+
+    [Theory]
+    [InlineData("pulse")]
+    [InlineData("pulse by axis")]
+    public void A_pulse_destroyed_midway_leaves_its_object_at_rest(string kind)
+    {
+        var (pulse, scale) = Build(kind);
+        pulse.StartAnimation();
+        _host.RunFor(0.1);
+
+        Component.Destroy((Component)pulse);
+        _host.RunFor(0.5);
+
+        Assert.Equal(1f, scale());
+    }
+
     [Fact]
     public void A_flash_blinks_while_enabled_and_holds_still_when_disabled()
     {

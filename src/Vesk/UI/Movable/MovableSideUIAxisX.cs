@@ -11,14 +11,16 @@ public sealed class MovableSideUIAxisX : MovableSideUI
 
     private readonly Func<float> _getX;
     private readonly Action<float> _setX;
+    private readonly Action _showEnded;
     private readonly Action _hideEnded;
-    private Tween _hideTween;
-    private Action? _hideCallback;
+    private Tween _slide;
+    private Action? _callback;
 
     public MovableSideUIAxisX()
     {
         _getX = GetX;
         _setX = SetX;
+        _showEnded = RunCallback;
         _hideEnded = HideOnEnded;
     }
 
@@ -32,24 +34,18 @@ public sealed class MovableSideUIAxisX : MovableSideUI
 
     private float HiddenX => _positionMoving.Y;
 
+    /// <summary>Slides the panel in, taking the place of a slide under way, whose callback then never runs.</summary>
     public override void Show(Action? callback)
     {
         _sideUI.SceneObject.SetActive(true);
-        var tween = Tween.To(_getX, _setX, ShownX, _moveTime, _sideUI);
-        if (callback != null)
-            tween.OnComplete(callback);
+        Slide(ShownX, callback, _showEnded);
     }
 
     /// <summary>
-    /// Slides the panel out. A hide asked while another is under way takes its place: the slide starts
-    /// again from where the panel is, and only the last callback given runs.
+    /// Slides the panel out. A hide or show asked while another is under way takes its place: the slide
+    /// starts again from where the panel is, and only the last callback given runs.
     /// </summary>
-    public override void Hide(Action? callback)
-    {
-        _hideTween.Kill();
-        _hideCallback = callback;
-        _hideTween = Tween.To(_getX, _setX, HiddenX, _moveTime, _sideUI).OnComplete(_hideEnded);
-    }
+    public override void Hide(Action? callback) => Slide(HiddenX, callback, _hideEnded);
 
     /// <summary>Puts the panel in or out at once; a panel that is not always active goes inactive either way.</summary>
     public void SetActive(bool isActive)
@@ -64,12 +60,24 @@ public sealed class MovableSideUIAxisX : MovableSideUI
         _positionMoving = new Vector2(0f, _moveType == MoveType.Left ? width : -width);
     }
 
+    private void Slide(float x, Action? callback, Action ended)
+    {
+        _slide.Kill();
+        _callback = callback;
+        _slide = Tween.To(_getX, _setX, x, _moveTime, _sideUI).OnComplete(ended);
+    }
+
     private void HideOnEnded()
     {
         if (!_isAlwaysActive)
             _sideUI.SceneObject.SetActive(false);
-        var callback = _hideCallback;
-        _hideCallback = null;
+        RunCallback();
+    }
+
+    private void RunCallback()
+    {
+        var callback = _callback;
+        _callback = null;
         callback?.Invoke();
     }
 

@@ -8,6 +8,8 @@ namespace Vesk.UI.Windows;
 /// <summary>
 /// A dialog: it records the last open or close request and the end of its animation, and raises an
 /// event at each step. Its object is shown and hidden by the <see cref="IWindowAnimation"/> beside it.
+/// A request made while the other is under way takes its place, so a reversal reads Opening, Closing,
+/// Closed (or Closing, Opening, Opened): the request turned back never raises its end.
 /// </summary>
 public abstract class Window : Component
 {

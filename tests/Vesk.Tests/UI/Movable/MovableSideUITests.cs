@@ -76,6 +76,32 @@ public sealed class MovableSideUITests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_turned_back_mid_slide_ends_as_last_asked_and_only_that_callback_runs(bool showsLast)
+    {
+        var (side, panel) = BuildX(MovableSideUIAxisX.MoveType.Right, isAlwaysActive: false);
+        side.SetActive(!showsLast);
+        side.SceneObject.SetActive(true);
+        var calls = new List<string>();
+
+        if (showsLast)
+            side.Hide(() => calls.Add("hidden"));
+        else
+            side.Show(() => calls.Add("shown"));
+        _world.Host.Step(0.1f);
+        if (showsLast)
+            side.Show(() => calls.Add("shown"));
+        else
+            side.Hide(() => calls.Add("hidden"));
+        _world.Host.RunFor(0.5);
+
+        Assert.Equal([showsLast ? "shown" : "hidden"], calls);
+        Assert.Equal(showsLast ? 0f : -300f, panel.AnchoredPosition.X);
+        Assert.Equal(showsLast, panel.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(MovableSideUIAxisY.MoveType.Up, 0, 170f)]
     [InlineData(MovableSideUIAxisY.MoveType.Down, 0, -130f)]
     [InlineData(MovableSideUIAxisY.MoveType.Left, 40, -20f)]

@@ -35,6 +35,66 @@ public sealed class WindowAnimationTests
         Assert.False(window.SceneObject.ActiveSelf || fixture.Block.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Centered", true)]
+    [InlineData("Centered", false)]
+    [InlineData("Emergence", true)]
+    [InlineData("Emergence", false)]
+    [InlineData("Retractable", true)]
+    [InlineData("Retractable", false)]
+    public void A_window_turned_back_mid_animation_ends_as_last_asked_and_calls_back_once(string kind, bool reopens)
+    {
+        using var world = new WindowWorld();
+        var fixture = AnimatedWindow.Build(world, kind);
+        var window = fixture.Window;
+        window.Open();
+        if (reopens)
+        {
+            Run(world, 1f);
+            window.Close();
+        }
+
+        world.Events.Clear();
+        Run(world, 0.1f);
+        if (reopens)
+            window.Open();
+        else
+            window.Close();
+        Run(world, 1f);
+
+        Assert.Equal(
+            reopens ? ["Window Opening Opening", "Window Opened Open"] : ["Window Closing Closing", "Window Closed Close"],
+            world.Events);
+        Assert.Equal(reopens ? StateWindow.Open : StateWindow.Close, window.State);
+        Assert.Equal((reopens, false), (window.SceneObject.ActiveSelf, fixture.Block.ActiveSelf));
+        Assert.Equal(reopens, world.Activity._windows.Contains(window));
+    }
+
+    [Theory]
+    [InlineData("Centered", true)]
+    [InlineData("Centered", false)]
+    [InlineData("Emergence", true)]
+    [InlineData("Emergence", false)]
+    [InlineData("Retractable", true)]
+    [InlineData("Retractable", false)]
+    public void A_window_destroyed_or_hidden_mid_animation_frees_input_and_raises_nothing_more(string kind, bool destroys)
+    {
+        using var world = new WindowWorld();
+        var fixture = AnimatedWindow.Build(world, kind);
+        fixture.Window.Open();
+        Run(world, 0.1f);
+        world.Events.Clear();
+
+        if (destroys)
+            Component.Destroy(fixture.Window.SceneObject);
+        else
+            fixture.Window.SceneObject.SetActive(false);
+        Run(world, 1f);
+
+        Assert.Empty(world.Events);
+        Assert.False(fixture.Block.ActiveSelf);
+    }
+
     [Fact]
     public void The_centred_panel_grows_from_half_past_full_size_and_settles_then_shrinks_back()
     {

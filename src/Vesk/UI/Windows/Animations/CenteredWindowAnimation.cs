@@ -24,19 +24,21 @@ public sealed class CenteredWindowAnimation : TweenedWindowAnimation
         _mainPanel.LocalScale = new Vector3(HiddenScale, HiddenScale, 0f);
         _canvasGroup.Alpha = 0f;
         SceneObject.SetActive(true);
-        _canvasGroup.FadeTo(1f, FadeTime);
+        _canvasGroup.FadeTo(1f, FadeTime).SetTarget(this);
         Tween.Sequence()
             .Append(_mainPanel.ScaleTo(OvershootScale, GrowTime))
             .Append(_mainPanel.ScaleTo(1f, SettleTime))
-            .AppendCallback(ended);
+            .AppendCallback(ended)
+            .SetTarget(this);
     }
 
     private protected override void PlayClosing(Action ended)
     {
-        _canvasGroup.FadeTo(0f, FadeTime);
+        _canvasGroup.FadeTo(0f, FadeTime).SetTarget(this);
         Tween.Sequence()
             .Append(_mainPanel.ScaleTo(OvershootScale, SettleTime))
             .Append(_mainPanel.ScaleTo(HiddenScale, GrowTime))
-            .AppendCallback(ended);
+            .AppendCallback(ended)
+            .SetTarget(this);
     }
 }

@@ -11,9 +11,9 @@ public sealed class EmergenceWindowAnimation : TweenedWindowAnimation
     {
         _canvasGroup.Alpha = 0f;
         SceneObject.SetActive(true);
-        _canvasGroup.FadeTo(1f, FadeTime).OnComplete(ended);
+        _canvasGroup.FadeTo(1f, FadeTime).SetTarget(this).OnComplete(ended);
     }
 
     private protected override void PlayClosing(Action ended) =>
-        _canvasGroup.FadeTo(0f, FadeTime).OnComplete(ended);
+        _canvasGroup.FadeTo(0f, FadeTime).SetTarget(this).OnComplete(ended);
 }

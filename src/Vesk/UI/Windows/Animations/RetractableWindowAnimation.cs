@@ -28,13 +28,13 @@ public sealed class RetractableWindowAnimation : TweenedWindowAnimation
         SceneObject.SetActive(true);
         _mainPanel.AnchoredPosition = new Vector2(0f, _positionMoving.X);
         _canvasGroup.Alpha = 0f;
-        _canvasGroup.FadeTo(1f, _animationTime);
-        _mainPanel.AnchoredYTo(_positionMoving.Y, _animationTime).OnComplete(ended);
+        _canvasGroup.FadeTo(1f, _animationTime).SetTarget(this);
+        _mainPanel.AnchoredYTo(_positionMoving.Y, _animationTime).SetTarget(this).OnComplete(ended);
     }
 
     private protected override void PlayClosing(Action ended)
     {
-        _canvasGroup.FadeTo(0f, _animationTime).SetEase(Ease.InQuad);
-        _mainPanel.AnchoredYTo(_positionMoving.X, _animationTime).SetEase(Ease.InQuad).OnComplete(ended);
+        _canvasGroup.FadeTo(0f, _animationTime).SetEase(Ease.InQuad).SetTarget(this);
+        _mainPanel.AnchoredYTo(_positionMoving.X, _animationTime).SetEase(Ease.InQuad).SetTarget(this).OnComplete(ended);
     }
 }
