@@ -10,7 +10,10 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class RaylibAudioDevice : IAudioDevice
 {
-    private const int ChunkFrames = 4096;
+    // Each half of a stream's buffer; the half not playing is full after every frame, so music carries on
+    // through a frame held up for as long as one half lasts (about 0.56 s at 44.1 kHz). One-shots are
+    // sounds, not streams, and start at once whatever this size.
+    private const int ChunkFrames = 24_576;
     private const int CopiesPerClip = 4;
 
     private readonly List<Stream> _streams = new();
