@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch _frameClock = new();
     private int _appliedVSync = int.MinValue;
     private int _appliedTargetFrameRate = int.MinValue;
+    private bool _isWindowOpen;
     private bool _isMinimised;
     private bool _isDisposed;
 
@@ -40,18 +41,26 @@ public sealed class DesktopHost : IDisposable
         Context.MakeCurrent();
         _previousSyncContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Context.SyncContext);
+        try
+        {
+            OpenWindow(options);
+            Font = TextFont.Load();
+            Interface = new InterfacePainter(Font);
+            _input = new DesktopInputFeed(Context.Input);
+            Context.TextMeasurer = new RaylibTextMeasurer(Font);
+            _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+            _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
+            Context.AddSystem(FrameStage.Drawing, _painter);
+            Context.AudioSystem.UseDevice(new RaylibAudioDevice());
+            ApplyFrameRate();
+            Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
 
-        OpenWindow(options);
-        Font = TextFont.Load();
-        Interface = new InterfacePainter(Font);
-        _input = new DesktopInputFeed(Context.Input);
-        Context.TextMeasurer = new RaylibTextMeasurer(Font);
-        _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
-        _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
-        Context.AddSystem(FrameStage.Drawing, _painter);
-        Context.AudioSystem.UseDevice(new RaylibAudioDevice());
-        ApplyFrameRate();
-        Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frameClock.Start();
     }
 
@@ -134,13 +143,21 @@ public sealed class DesktopHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
     }
 
+    // A host that failed half-way closes what it had opened and hands the thread back as it found it.
+    private void Abandon()
+    {
+        Context.AudioSystem.Close();
+        Font?.Dispose();
+        if (_isWindowOpen)
+            Raylib.CloseWindow();
+        Context.Loop.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
+    }
+
     private void OpenWindow(DesktopOptions options)
     {
         if (!DisplayProbe.CanOpenWindow(out var reason))
-        {
-            Context.Loop.Dispose();
             throw new InvalidOperationException($"The game window could not be opened: {reason}.");
-        }
 
         GraphicsLibraries.KeepLoaded();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -153,10 +170,8 @@ public sealed class DesktopHost : IDisposable
             Math.Max(DesktopOptions.MinimumHeight, options.Height),
             options.Title);
         if (!Raylib.IsWindowReady())
-        {
-            Context.Loop.Dispose();
             throw new InvalidOperationException("The game window could not be opened: the graphics driver gave no window.");
-        }
+        _isWindowOpen = true;
 
         Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
         // Escape belongs to the game (it closes windows); only the window's close button quits.

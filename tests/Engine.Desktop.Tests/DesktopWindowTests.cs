@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Threading;
 using Engine.Interface;
 using Engine.Platform;
 using Engine.Rendering;
@@ -73,6 +74,28 @@ public sealed class DesktopWindowTests
         var unknown = host.Font.Measure("??????", 24f);
         Assert.InRange(latin.X, 40f, 90f);
         Assert.NotEqual(unknown.X, cyrillic.X);
+    }
+
+    [Fact]
+    public void A_host_that_cannot_open_its_window_leaves_the_thread_as_it_found_it()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var previous = new SynchronizationContext();
+        SynchronizationContext.SetSynchronizationContext(previous);
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        try
+        {
+            var failure = Assert.Throws<InvalidOperationException>(() => new DesktopHost(new DesktopOptions { DataFolder = TemporaryFolder() }));
+            Assert.Contains("DISPLAY", failure.Message, StringComparison.Ordinal);
+            Assert.Same(previous, SynchronizationContext.Current);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            SynchronizationContext.SetSynchronizationContext(null);
+        }
     }
 
     private static (int Red, int Green, int Blue) Rgb(Color colour) =>
