@@ -101,6 +101,7 @@ public sealed class DesktopHost : IDisposable
         FollowMinimised();
         if (Context.Application.IsPaused)
         {
+            // No frame runs while minimised; a few polls a second notice the restore.
             Raylib.WaitTime(IdleWaitSeconds);
             Raylib.PollInputEvents();
             return true;
@@ -161,7 +162,10 @@ public sealed class DesktopHost : IDisposable
 
         GraphicsLibraries.KeepLoaded();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        // Always-run keeps Raylib's poll from blocking while the window is minimised, so the paused game
+        // still hears a restore or a close at its own idle pace. Raylib's F12 screenshot stays on: only a
+        // native rebuild of the library switches it off.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (Context.Application.VSyncCount > 0)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
