@@ -87,6 +87,7 @@ public sealed class DesktopWindowTests
         if (!OperatingSystem.IsLinux())
             return;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var original = SynchronizationContext.Current;
         var previous = new SynchronizationContext();
         SynchronizationContext.SetSynchronizationContext(previous);
         Environment.SetEnvironmentVariable("DISPLAY", null);
@@ -99,7 +100,7 @@ public sealed class DesktopWindowTests
         finally
         {
             Environment.SetEnvironmentVariable("DISPLAY", display);
-            SynchronizationContext.SetSynchronizationContext(null);
+            SynchronizationContext.SetSynchronizationContext(original);
         }
     }
 
