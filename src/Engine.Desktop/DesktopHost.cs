@@ -28,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     private bool _isDisposed;
 
     /// <exception cref="InvalidOperationException">No window can be opened (there is no display).</exception>
+    /// <exception cref="DllNotFoundException">Raylib's native library is missing or does not load.</exception>
     public DesktopHost(DesktopOptions? options = null)
     {
         options ??= new DesktopOptions();
