@@ -23,10 +23,12 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch _frameClock = new();
     private int _appliedVSync = int.MinValue;
     private int _appliedTargetFrameRate = int.MinValue;
+    private bool _isWindowOpen;
     private bool _isMinimised;
     private bool _isDisposed;
 
     /// <exception cref="InvalidOperationException">No window can be opened (there is no display).</exception>
+    /// <exception cref="DllNotFoundException">Raylib's native library is missing or does not load.</exception>
     public DesktopHost(DesktopOptions? options = null)
     {
         options ??= new DesktopOptions();
@@ -40,18 +42,26 @@ public sealed class DesktopHost : IDisposable
         Context.MakeCurrent();
         _previousSyncContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Context.SyncContext);
+        try
+        {
+            OpenWindow(options);
+            Font = TextFont.Load();
+            Interface = new InterfacePainter(Font);
+            _input = new DesktopInputFeed(Context.Input);
+            Context.TextMeasurer = new RaylibTextMeasurer(Font);
+            _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+            _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
+            Context.AddSystem(FrameStage.Drawing, _painter);
+            Context.AudioSystem.UseDevice(new RaylibAudioDevice());
+            ApplyFrameRate();
+            Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
 
-        OpenWindow(options);
-        Font = TextFont.Load();
-        Interface = new InterfacePainter(Font);
-        _input = new DesktopInputFeed(Context.Input);
-        Context.TextMeasurer = new RaylibTextMeasurer(Font);
-        _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
-        _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
-        Context.AddSystem(FrameStage.Drawing, _painter);
-        Context.AudioSystem.UseDevice(new RaylibAudioDevice());
-        ApplyFrameRate();
-        Context.Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frameClock.Start();
     }
 
@@ -92,6 +102,7 @@ public sealed class DesktopHost : IDisposable
         FollowMinimised();
         if (Context.Application.IsPaused)
         {
+            // No frame runs while minimised; a few polls a second notice the restore.
             Raylib.WaitTime(IdleWaitSeconds);
             Raylib.PollInputEvents();
             return true;
@@ -134,17 +145,28 @@ public sealed class DesktopHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
     }
 
+    // A host that failed half-way closes what it had opened and hands the thread back as it found it.
+    private void Abandon()
+    {
+        Context.AudioSystem.Close();
+        Font?.Dispose();
+        if (_isWindowOpen)
+            Raylib.CloseWindow();
+        Context.Loop.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
+    }
+
     private void OpenWindow(DesktopOptions options)
     {
         if (!DisplayProbe.CanOpenWindow(out var reason))
-        {
-            Context.Loop.Dispose();
             throw new InvalidOperationException($"The game window could not be opened: {reason}.");
-        }
 
         GraphicsLibraries.KeepLoaded();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        // Always-run keeps Raylib's poll from blocking while the window is minimised, so the paused game
+        // still hears a restore or a close at its own idle pace. Raylib's F12 screenshot stays on: only a
+        // native rebuild of the library switches it off.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (Context.Application.VSyncCount > 0)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -153,10 +175,8 @@ public sealed class DesktopHost : IDisposable
             Math.Max(DesktopOptions.MinimumHeight, options.Height),
             options.Title);
         if (!Raylib.IsWindowReady())
-        {
-            Context.Loop.Dispose();
             throw new InvalidOperationException("The game window could not be opened: the graphics driver gave no window.");
-        }
+        _isWindowOpen = true;
 
         Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
         // Escape belongs to the game (it closes windows); only the window's close button quits.

@@ -33,6 +33,8 @@ internal sealed class InterfaceLayer : IWindowLayer
 
     private void Execute(in InterfaceDrawCommand command)
     {
+        if (_painter.IsClippedAway && command.Kind is not (InterfaceDrawKind.PushClip or InterfaceDrawKind.PopClip))
+            return;
         var rect = ToRectangle(command.Rect);
         var colour = ToColour(command.Color);
         switch (command.Kind)
@@ -65,6 +67,8 @@ internal sealed class InterfaceLayer : IWindowLayer
     private void Fill(in InterfaceDrawCommand command, Rectangle rect, RayColor colour)
     {
         var amount = Math.Clamp(command.FillAmount, 0f, 1f);
+        if (command.FillMethod != FillMethod.None && amount <= 0f)
+            return;
         if (command.FillMethod == FillMethod.Radial)
         {
             _painter.FillSweep(rect, RadialStart(command.FillOrigin), amount, clockwise: true, colour);

@@ -99,11 +99,16 @@ internal sealed class InterfacePainter
         Raylib.EndScissorMode();
     }
 
-    /// <summary>The whole pixels a clip touches: a pixel any part of the clip covers is kept.</summary>
+    /// <summary>Whether the innermost clip is empty, so nothing drawn now would show.</summary>
+    public bool IsClippedAway => _clips.Count > 0 && (_clips.Peek().Width <= 0f || _clips.Peek().Height <= 0f);
+
+    /// <summary>The whole pixels a clip touches: a pixel any part of the clip covers is kept, and an empty clip keeps none.</summary>
     internal static (int X, int Y, int Width, int Height) PixelClip(Rectangle clip)
     {
         var left = (int)MathF.Floor(clip.X);
         var top = (int)MathF.Floor(clip.Y);
+        if (clip.Width <= 0f || clip.Height <= 0f)
+            return (left, top, 0, 0);
         var right = (int)MathF.Ceiling(clip.X + clip.Width);
         var bottom = (int)MathF.Ceiling(clip.Y + clip.Height);
         return (left, top, right - left, bottom - top);

@@ -5,12 +5,15 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Sound through Raylib's audio device. Streams (music, loops) are fed from their clip a chunk at a
-/// time, wrapping round when they loop; one-shots are sounds made once per clip, with a few copies so
+/// time (see <see cref="StreamFeed"/>); one-shots are sounds made once per clip, with a few copies so
 /// quick repeats overlap instead of cutting each other off.
 /// </summary>
 internal sealed class RaylibAudioDevice : IAudioDevice
 {
-    private const int ChunkFrames = 4096;
+    // Each half of a stream's buffer; the half not playing is full after every frame, so music carries on
+    // through a frame held up for as long as one half lasts (about 0.56 s at 44.1 kHz). One-shots are
+    // sounds, not streams, and start at once whatever this size.
+    private const int ChunkFrames = 24_576;
     private const int CopiesPerClip = 4;
 
     private readonly List<Stream> _streams = new();
@@ -43,11 +46,14 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         _isOpen = false;
     }
 
+    /// <exception cref="InvalidOperationException">Raylib could not make the stream; the engine then goes on silent.</exception>
     public int StartStream(AudioClip clip, bool loop, float volume)
     {
         ArgumentNullException.ThrowIfNull(clip);
         var output = Raylib.LoadAudioStream((uint)clip.SampleRate, 32, 1);
-        var stream = new Stream(++_lastStream, clip, loop, output);
+        if (!Raylib.IsAudioStreamValid(output))
+            throw new InvalidOperationException($"The audio device could not make a stream for {clip.Name}.");
+        var stream = new Stream(++_lastStream, new StreamFeed(clip, loop), output);
         Raylib.SetAudioStreamVolume(output, Math.Clamp(volume, 0f, 1f));
         // Both halves of the stream's buffer are filled before it starts, so it never begins on silence.
         Feed(stream);
@@ -94,9 +100,9 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         for (var index = _streams.Count - 1; index >= 0; index--)
         {
             var stream = _streams[index];
-            while (Raylib.IsAudioStreamProcessed(stream.Output) && !stream.HasEnded)
+            while (!stream.Feed.HasEnded && Raylib.IsAudioStreamProcessed(stream.Output))
                 Feed(stream);
-            if (!stream.HasEnded)
+            if (!stream.Feed.HasEnded)
                 continue;
             Raylib.UnloadAudioStream(stream.Output);
             _streams.RemoveAt(index);
@@ -105,34 +111,8 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     private unsafe void Feed(Stream stream)
     {
-        var samples = stream.Clip.Samples.Span;
-        if (stream.IsDrained || samples.IsEmpty)
-        {
-            // The last chunk has been heard out once the stream asks for more after it.
-            stream.HasEnded = stream.IsDrained || samples.IsEmpty;
-            stream.IsDrained = true;
+        if (!stream.Feed.Fill(_chunk))
             return;
-        }
-
-        var filled = 0;
-        while (filled < ChunkFrames)
-        {
-            var take = Math.Min(ChunkFrames - filled, samples.Length - stream.Position);
-            samples.Slice(stream.Position, take).CopyTo(_chunk.AsSpan(filled));
-            filled += take;
-            stream.Position += take;
-            if (stream.Position < samples.Length)
-                continue;
-            if (!stream.Loop)
-            {
-                stream.IsDrained = true;
-                break;
-            }
-
-            stream.Position = 0;
-        }
-
-        _chunk.AsSpan(filled).Clear();
         fixed (float* chunk = _chunk)
             Raylib.UpdateAudioStream(stream.Output, chunk, ChunkFrames);
     }
@@ -148,21 +128,13 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         return -1;
     }
 
-    private sealed class Stream(int id, AudioClip clip, bool loop, AudioStream output)
+    private sealed class Stream(int id, StreamFeed feed, AudioStream output)
     {
         public int Id { get; } = id;
 
-        public AudioClip Clip { get; } = clip;
-
-        public bool Loop { get; } = loop;
+        public StreamFeed Feed { get; } = feed;
 
         public AudioStream Output { get; } = output;
-
-        public int Position { get; set; }
-
-        public bool IsDrained { get; set; }
-
-        public bool HasEnded { get; set; }
     }
 
     private sealed class OneShot

@@ -22,6 +22,11 @@ internal static class RaylibDevices
         (Key.Minus, [KeyboardKey.Minus, KeyboardKey.KpSubtract]),
     ];
 
+    /// <remarks>
+    /// Raylib keeps only what is held at the frame's poll, so a click or key tap that goes down and up
+    /// between two frames is not seen at all; and it keeps the last wheel event of a frame rather than
+    /// their sum, so several notches within one frame read as one.
+    /// </remarks>
     public static DeviceSample Read()
     {
         var buttons = 0;
@@ -32,7 +37,8 @@ internal static class RaylibDevices
         if (Raylib.IsMouseButtonDown(MouseButton.Middle))
             buttons |= 1 << (int)PointerButton.Middle;
 
-        return new DeviceSample(Raylib.GetMousePosition(), buttons, ReadKeys(), Raylib.GetMouseWheelMove());
+        // The vertical wheel only: a sideways scroll (a tilted wheel, a touchpad) must not zoom.
+        return new DeviceSample(Raylib.GetMousePosition(), buttons, ReadKeys(), Raylib.GetMouseWheelMoveV().Y);
     }
 
     private static int ReadKeys()

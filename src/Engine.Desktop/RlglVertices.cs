@@ -5,7 +5,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The two rlgl calls made for every vertex of the world, bound without the managed-to-native
-/// transition: they only write into the vertex batch, and the world sends tens of thousands a frame.
+/// transition: the world sends tens of thousands a frame. They only write into the vertex batch as long as
+/// it has room, so every run of them is preceded by a room check through an ordinary call.
 /// </summary>
 internal static partial class RlglVertices
 {

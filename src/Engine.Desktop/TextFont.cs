@@ -9,20 +9,50 @@ namespace Engine.Desktop;
 /// <summary>
 /// The game's one text font: a TrueType face rasterised once at a large size with the Latin, Latin
 /// Extended and Cyrillic glyphs and the punctuation the texts use, drawn scaled to each run's size.
-/// Falls back to the built-in font, which has Latin only, with one log line.
+/// Falls back to the built-in font, which has Latin only, with one log line. Runs are laid out here glyph
+/// by glyph through a table built once from the font, since Raylib looks each character up by scanning
+/// all the glyphs, and the face holds over eight hundred.
 /// </summary>
 internal sealed class TextFont : IDisposable
 {
     public const int BaseSize = 48;
 
-    private readonly bool _ownsFont;
-    private byte[] _utf8 = new byte[256];
+    // Raylib's gap between lines, kept so text looks as it did when Raylib laid it out.
+    private const float LineGap = 2f;
 
-    private TextFont(Font font, bool ownsFont, string? path)
+    private readonly bool _ownsFont;
+    private readonly Glyph[] _glyphs;
+    private readonly int[] _glyphOfCodepoint;
+    private readonly int _missingGlyph;
+
+    private unsafe TextFont(Font font, bool ownsFont, string? path)
     {
         Font = font;
         _ownsFont = ownsFont;
         Path = path;
+        _glyphs = new Glyph[font.GlyphCount];
+        _missingGlyph = -1;
+        var highest = 0;
+        for (var index = 0; index < _glyphs.Length; index++)
+        {
+            var info = font.Glyphs[index];
+            _glyphs[index] = new Glyph(info.AdvanceX, new Vector2(info.OffsetX, info.OffsetY), font.Recs[index]);
+            highest = Math.Max(highest, info.Value);
+            if (info.Value == '?' && _missingGlyph < 0)
+                _missingGlyph = index;
+        }
+
+        // Like Raylib, a character the font lacks is drawn as its question mark (or its first glyph), and
+        // of two glyphs for one character the first is used.
+        _missingGlyph = Math.Max(0, _missingGlyph);
+        _glyphOfCodepoint = new int[highest + 1];
+        Array.Fill(_glyphOfCodepoint, _missingGlyph);
+        for (var index = _glyphs.Length - 1; index >= 0; index--)
+        {
+            var codepoint = font.Glyphs[index].Value;
+            if (codepoint >= 0)
+                _glyphOfCodepoint[codepoint] = index;
+        }
     }
 
     public Font Font { get; }
@@ -84,21 +114,48 @@ internal sealed class TextFont : IDisposable
     }
 
     /// <summary>The size of a run in pixels: the widest line and the height of all lines.</summary>
-    public unsafe Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
     {
-        if (text.IsEmpty)
-            return new Vector2(0f, fontSize);
-        fixed (byte* utf8 = Encode(text))
-            return Raylib.MeasureTextEx(Font, (sbyte*)utf8, fontSize, Spacing(fontSize));
+        var scale = fontSize / Font.BaseSize;
+        var spacing = Spacing(fontSize);
+        var widest = 0f;
+        var width = 0f;
+        var height = fontSize;
+        while (NextCodepoint(ref text, out var codepoint))
+        {
+            if (codepoint == '\n')
+            {
+                widest = MathF.Max(widest, width);
+                width = 0f;
+                height += fontSize + LineGap;
+                continue;
+            }
+
+            width += (width > 0f ? spacing : 0f) + (GlyphOf(codepoint).Advance * scale);
+        }
+
+        return new Vector2(MathF.Max(widest, width), height);
     }
 
     /// <summary>Draws a run with its top-left corner at the position, in window pixels.</summary>
-    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float fontSize, RayColor colour)
+    public void Draw(ReadOnlySpan<char> text, Vector2 position, float fontSize, RayColor colour)
     {
-        if (text.IsEmpty)
-            return;
-        fixed (byte* utf8 = Encode(text))
-            Raylib.DrawTextEx(Font, (sbyte*)utf8, position, fontSize, Spacing(fontSize), colour);
+        var scale = fontSize / Font.BaseSize;
+        var spacing = Spacing(fontSize);
+        var pen = position;
+        while (NextCodepoint(ref text, out var codepoint))
+        {
+            if (codepoint == '\n')
+            {
+                pen = new Vector2(position.X, pen.Y + fontSize + LineGap);
+                continue;
+            }
+
+            ref readonly var glyph = ref GlyphOf(codepoint);
+            if (codepoint is not (' ' or '\t'))
+                DrawGlyph(glyph, pen, scale, colour);
+            pen.X += (glyph.Advance * scale) + spacing;
+        }
     }
 
     public void Dispose()
@@ -110,13 +167,47 @@ internal sealed class TextFont : IDisposable
     // The built-in font is a small bitmap face whose glyphs sit flush; it needs a pixel between letters.
     private float Spacing(float fontSize) => IsFallback ? fontSize / 10f : 0f;
 
-    private byte[] Encode(ReadOnlySpan<char> text)
+    // A broken surrogate pair reads as the replacement character, which the font lacks, so it shows as missing.
+    private static bool NextCodepoint(ref ReadOnlySpan<char> text, out int codepoint)
     {
-        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
-        if (_utf8.Length < needed)
-            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
-        var length = Encoding.UTF8.GetBytes(text, _utf8);
-        _utf8[length] = 0;
-        return _utf8;
+        if (text.IsEmpty)
+        {
+            codepoint = 0;
+            return false;
+        }
+
+        Rune.DecodeFromUtf16(text, out var rune, out var length);
+        text = text[length..];
+        codepoint = rune.Value;
+        return true;
+    }
+
+    private ref readonly Glyph GlyphOf(int codepoint) =>
+        ref _glyphs[codepoint < _glyphOfCodepoint.Length ? _glyphOfCodepoint[codepoint] : _missingGlyph];
+
+    // The glyph's cell in the atlas, with the padding the atlas leaves round it so bilinear edges stay soft.
+    private void DrawGlyph(in Glyph glyph, Vector2 pen, float scale, RayColor colour)
+    {
+        var padding = Font.GlyphPadding;
+        var source = new Rectangle(
+            glyph.Atlas.X - padding,
+            glyph.Atlas.Y - padding,
+            glyph.Atlas.Width + (2f * padding),
+            glyph.Atlas.Height + (2f * padding));
+        var target = new Rectangle(
+            pen.X + ((glyph.Offset.X - padding) * scale),
+            pen.Y + ((glyph.Offset.Y - padding) * scale),
+            source.Width * scale,
+            source.Height * scale);
+        Raylib.DrawTexturePro(Font.Texture, source, target, Vector2.Zero, 0f, colour);
+    }
+
+    /// <summary>A glyph's pen advance (its cell width where the font gives none), offset from the pen, and cell in the atlas.</summary>
+    private readonly record struct Glyph(float Advance, Vector2 Offset, Rectangle Atlas)
+    {
+        public Glyph(int advance, Vector2 offset, Rectangle atlas)
+            : this(advance > 0 ? advance : atlas.Width, offset, atlas)
+        {
+        }
     }
 }

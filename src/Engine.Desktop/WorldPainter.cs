@@ -17,6 +17,9 @@ internal sealed class WorldPainter
     private RayColor[] _shades = new RayColor[64];
     private const int SectorSegments = 48;
 
+    // Vertices sent between two room checks: well inside Raylib's batch (8,192 quads), so one run always fits once flushed.
+    private const int RunVertices = 4096;
+
     private Vector3 _towardLight = Vector3.UnitY;
     private Vector3 _lightColour = Vector3.One;
     private Vector3 _ambient = new(0.45f);
@@ -88,6 +91,7 @@ internal sealed class WorldPainter
 
         var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, world));
         var shade = ToColour(new Vector3(colour.R, colour.G, colour.B) * Light(normal), ToByte(colour.A));
+        MakeRoom(4 * steps);
         RlglVertices.Color4ub(shade.R, shade.G, shade.B, shade.A);
         var flip = _viewFlipsWinding != (world.GetDeterminant() < 0f);
         var centre = Vector3.Transform(Vector3.Zero, world);
@@ -112,6 +116,7 @@ internal sealed class WorldPainter
         var right = cameraRight * (size * 0.5f);
         var up = cameraUp * (size * 0.5f);
         var shade = ToColour(new Vector3(colour.R, colour.G, colour.B), ToByte(colour.A));
+        MakeRoom(4);
         RlglVertices.Color4ub(shade.R, shade.G, shade.B, shade.A);
         var (a, b, c, d) = (centre - right - up, centre + right - up, centre + right + up, centre - right + up);
         if (_viewFlipsWinding)
@@ -148,6 +153,8 @@ internal sealed class WorldPainter
         var hasColour = false;
         for (var index = 0; index < indices.Length; index += 4)
         {
+            if (index % RunVertices == 0)
+                MakeRoom(Math.Min(RunVertices, indices.Length - index));
             var second = flip ? indices[index + 3] : indices[index + 1];
             var fourth = flip ? indices[index + 1] : indices[index + 3];
             Vertex(indices[index], ref last, ref hasColour);
@@ -170,6 +177,13 @@ internal sealed class WorldPainter
         var position = _shaded[index];
         RlglVertices.Vertex3f(position.X, position.Y, position.Z);
     }
+
+    /// <summary>
+    /// Flushes the batch now, through an ordinary call, if the next vertices would not fit: the vertex calls
+    /// skip the GC transition, so they must never be the ones that hand a full batch to the GL driver. Raylib's
+    /// vertex call flushes once the batch is within four vertices of full, hence the four spare.
+    /// </summary>
+    private static void MakeRoom(int vertices) => Rlgl.CheckRenderBatchLimit(vertices + 4);
 
     private Vector3 Light(Vector3 normal) => _ambient + (_lightColour * MathF.Max(0f, Vector3.Dot(normal, _towardLight)));
 

@@ -9,8 +9,11 @@ try
 }
 catch (InvalidOperationException exception)
 {
-    Console.Error.WriteLine(exception.Message);
-    return 1;
+    return Fail(exception.Message);
+}
+catch (Exception exception) when (exception is DllNotFoundException or BadImageFormatException)
+{
+    return Fail($"The game could not start: the native library {LibraryName(exception.Message)} is missing or does not fit this machine.");
 }
 
 using (host)
@@ -21,3 +24,17 @@ using (host)
 }
 
 return 0;
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}
+
+// The loader's message runs over several lines of advice and search paths; only the quoted name matters here.
+static string LibraryName(string message)
+{
+    var start = message.IndexOf('\'', StringComparison.Ordinal);
+    var end = start < 0 ? -1 : message.IndexOf('\'', start + 1);
+    return end < 0 ? "it needs" : message[start..(end + 1)];
+}

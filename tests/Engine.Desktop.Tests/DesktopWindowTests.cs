@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Threading;
 using Engine.Interface;
 using Engine.Platform;
 using Engine.Rendering;
@@ -63,7 +64,7 @@ public sealed class DesktopWindowTests
     }
 
     [WindowFact]
-    public void The_window_font_has_the_Cyrillic_letters()
+    public void The_window_font_has_the_Cyrillic_letters_and_lays_out_lines_and_missing_letters()
     {
         using var host = new DesktopHost(new DesktopOptions { DataFolder = TemporaryFolder() });
         Assert.False(host.Font.IsFallback, "DejaVu Sans was not found; the window fell back to the built-in font");
@@ -73,6 +74,34 @@ public sealed class DesktopWindowTests
         var unknown = host.Font.Measure("??????", 24f);
         Assert.InRange(latin.X, 40f, 90f);
         Assert.NotEqual(unknown.X, cyrillic.X);
+        Assert.Equal(host.Font.Measure("?", 24f), host.Font.Measure("漢", 24f));
+
+        var twoLines = host.Font.Measure("Hello\nПривет", 24f);
+        Assert.Equal(MathF.Max(latin.X, cyrillic.X), twoLines.X, 0.01f);
+        Assert.InRange(twoLines.Y, 48f, 52f);
+    }
+
+    [Fact]
+    public void A_host_that_cannot_open_its_window_leaves_the_thread_as_it_found_it()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var original = SynchronizationContext.Current;
+        var previous = new SynchronizationContext();
+        SynchronizationContext.SetSynchronizationContext(previous);
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        try
+        {
+            var failure = Assert.Throws<InvalidOperationException>(() => new DesktopHost(new DesktopOptions { DataFolder = TemporaryFolder() }));
+            Assert.Contains("DISPLAY", failure.Message, StringComparison.Ordinal);
+            Assert.Same(previous, SynchronizationContext.Current);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            SynchronizationContext.SetSynchronizationContext(original);
+        }
     }
 
     private static (int Red, int Green, int Blue) Rgb(Color colour) =>
