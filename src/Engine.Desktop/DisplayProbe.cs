@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Engine.Desktop;
 
@@ -8,6 +9,11 @@ namespace Engine.Desktop;
 /// </summary>
 internal static partial class DisplayProbe
 {
+    // A display server that was just started, or is busy, can refuse a first connection; it gets
+    // a couple of seconds before the game gives up on it.
+    private const int Attempts = 20;
+    private const int AttemptIntervalMilliseconds = 100;
+
     public static bool CanOpenWindow(out string reason)
     {
         reason = "";
@@ -22,15 +28,21 @@ internal static partial class DisplayProbe
 
         try
         {
-            var connection = XOpenDisplay(display);
-            if (connection == 0)
+            for (var attempt = 1; attempt <= Attempts; attempt++)
             {
-                reason = $"the X display \"{display}\" does not answer";
-                return false;
+                var connection = XOpenDisplay(display);
+                if (connection != 0)
+                {
+                    _ = XCloseDisplay(connection);
+                    return true;
+                }
+
+                if (attempt < Attempts)
+                    Thread.Sleep(AttemptIntervalMilliseconds);
             }
 
-            _ = XCloseDisplay(connection);
-            return true;
+            reason = $"the X display \"{display}\" does not answer";
+            return false;
         }
         catch (DllNotFoundException)
         {
