@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Tweens;
 using Vesk.Animations.Common;
 
 namespace Vesk.Animations;
@@ -11,22 +10,9 @@ public sealed class AdvancedScaleAnimation : AnimationBehaviour
     internal Vector3 _upperBound = new(1.025f);
     internal Vector3 _lowerBound = new(0.975f);
 
-    public override void StartAnimation()
-    {
-        StopAnimation();
-        Tween.Sequence()
-            .Append(Transform.ScaleTo(_upperBound, _time).SetEase(Ease.OutQuad))
-            .Append(Transform.ScaleTo(_lowerBound, 2f * _time).SetEase(Ease.InOutQuad))
-            .Append(Transform.ScaleTo(1f, _time).SetEase(Ease.InQuad))
-            .SetLoops(-1)
-            .SetTarget(this);
-    }
+    public override void StartAnimation() => ScalePulse.Play(this, _upperBound, _lowerBound, _time);
 
-    public override void StopAnimation()
-    {
-        Tween.Kill(this);
-        Transform.LocalScale = Vector3.One;
-    }
+    public override void StopAnimation() => ScalePulse.Stop(this);
 
     protected override void OnDestroyed() => StopAnimation();
 }

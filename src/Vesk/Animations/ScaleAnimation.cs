@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Tweens;
 using Vesk.Animations.Common;
 
 namespace Vesk.Animations;
@@ -12,22 +11,9 @@ public sealed class ScaleAnimation : AnimationBehaviour
     /// <summary>X: the scale at the top of a pulse; Y: the scale at its bottom.</summary>
     internal Vector2 _targetScale = new(1.025f, 0.975f);
 
-    public override void StartAnimation()
-    {
-        StopAnimation();
-        Tween.Sequence()
-            .Append(Transform.ScaleTo(_targetScale.X, _time).SetEase(Ease.OutQuad))
-            .Append(Transform.ScaleTo(_targetScale.Y, 2f * _time).SetEase(Ease.InOutQuad))
-            .Append(Transform.ScaleTo(1f, _time).SetEase(Ease.InQuad))
-            .SetLoops(-1)
-            .SetTarget(this);
-    }
+    public override void StartAnimation() => ScalePulse.Play(this, new Vector3(_targetScale.X), new Vector3(_targetScale.Y), _time);
 
-    public override void StopAnimation()
-    {
-        Tween.Kill(this);
-        Transform.LocalScale = Vector3.One;
-    }
+    public override void StopAnimation() => ScalePulse.Stop(this);
 
     protected override void OnDestroyed() => StopAnimation();
 }
