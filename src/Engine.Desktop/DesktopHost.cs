@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Engine.Diagnostics;
 using Engine.Scenes;
 using Raylib_cs;
 
@@ -16,6 +17,8 @@ public sealed class DesktopHost : IDisposable
     // A frame held up for longer (a window dragged, a machine woken) counts as this much game time.
     private const double LongestFrame = 1.0 / 3.0;
     private const double IdleWaitSeconds = 0.05;
+    private const int WindowAttempts = 3;
+    private const int WindowAttemptIntervalMilliseconds = 250;
 
     private readonly SynchronizationContext? _previousSyncContext;
     private readonly DesktopInputFeed _input;
@@ -169,18 +172,36 @@ public sealed class DesktopHost : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (Context.Application.VSyncCount > 0)
             flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(
-            Math.Max(DesktopOptions.MinimumWidth, options.Width),
-            Math.Max(DesktopOptions.MinimumHeight, options.Height),
-            options.Title);
-        if (!Raylib.IsWindowReady())
+        if (!TryInitWindow(options, flags))
             throw new InvalidOperationException("The game window could not be opened: the graphics driver gave no window.");
         _isWindowOpen = true;
 
         Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
         // Escape belongs to the game (it closes windows); only the window's close button quits.
         Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    // A busy display server or software driver can refuse a context now and then; a refused attempt
+    // leaves nothing open, so the window is asked for again a few times before the game gives up.
+    private static bool TryInitWindow(DesktopOptions options, ConfigFlags flags)
+    {
+        for (var attempt = 1; attempt <= WindowAttempts; attempt++)
+        {
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(
+                Math.Max(DesktopOptions.MinimumWidth, options.Width),
+                Math.Max(DesktopOptions.MinimumHeight, options.Height),
+                options.Title);
+            if (Raylib.IsWindowReady())
+                return true;
+            if (attempt < WindowAttempts)
+            {
+                Log.Warning($"The graphics driver gave no window (attempt {attempt} of {WindowAttempts}); asking again.");
+                Thread.Sleep(WindowAttemptIntervalMilliseconds);
+            }
+        }
+
+        return false;
     }
 
     private void FollowMinimised()
