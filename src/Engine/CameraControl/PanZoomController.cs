@@ -33,6 +33,8 @@ public sealed class PanZoomController : Component
     /// <summary>Where the centre of the view may go on the ground; none leaves it free.</summary>
     public GroundRect? Bounds { get; set; }
 
+    protected override void OnCreated() => Camera ??= GetComponent<Camera>();
+
     protected override void OnFrame()
     {
         var camera = FindCamera();
