@@ -9,12 +9,15 @@ namespace Engine.Paths;
 /// path's length over the speed, and the ease shapes its normalised time (linear: an even pace all
 /// the way). Forwards runs from the path's first point to its last, backwards the other way round.
 /// The object turns about the vertical so its local +Z follows the path's own direction, also when
-/// backing, so a car reverses along a leg rather than turning round. A move begins where its path
-/// does at once and goes on from the next path mover stage; a new move may be started from inside
-/// <see cref="MoveEnded"/>.
+/// backing, so a car reverses along a leg rather than turning round. A move takes the path, direction,
+/// speed and ease when it starts and puts the object at the start of its path at once. A new move may
+/// be started from inside <see cref="MoveEnded"/>; it first moves on the next frame.
 /// </summary>
 public sealed class PathMover : Component
 {
+    private SplinePath? _path;
+    private bool _isBackwards;
+    private Ease _ease;
     private float _elapsed;
     private float _duration;
 
@@ -44,8 +47,11 @@ public sealed class PathMover : Component
         if (!CanStart())
             return;
 
+        _path = Path;
+        _isBackwards = IsBackwards;
+        _ease = Ease;
         _elapsed = 0f;
-        _duration = Path!.Length / Speed;
+        _duration = _path!.Length / Speed;
         IsMoving = true;
         SceneObject.Loop.Context.PathMovers.Add(this);
         Place(0f);
@@ -58,12 +64,13 @@ public sealed class PathMover : Component
         if (!IsMoving)
             return;
         IsMoving = false;
+        _path = null;
         SceneObject.Loop.Context.PathMovers.Remove(this);
     }
 
     internal void Advance(float deltaTime)
     {
-        if (Path == null || Path.IsDestroyed)
+        if (_path == null || _path.IsDestroyed || _path.Points.Count < 2)
         {
             Log.Warning($"The path mover on \"{Transform.Path}\" lost its path on the way; it stops where it is.");
             Stop();
@@ -106,9 +113,9 @@ public sealed class PathMover : Component
 
     private void Place(float progress)
     {
-        var path = Path!;
-        var eased = Easing.Evaluate(Ease, progress);
-        var distance = (IsBackwards ? 1f - eased : eased) * path.Length;
+        var path = _path!;
+        var eased = Easing.Evaluate(_ease, progress);
+        var distance = (_isBackwards ? 1f - eased : eased) * path.Length;
         var pathToWorld = path.Transform.LocalToWorld;
         Transform.Position = Vector3.Transform(path.GetLocalPoint(distance), pathToWorld);
 
