@@ -33,6 +33,14 @@ if (args.Length > 0 && args[0] == "window")
     return;
 }
 
+if (args.Length > 0 && args[0] == "paths")
+{
+    // dotnet run -c Release --project bench/Hotel.Bench -- paths
+    Console.WriteLine("Path mover frame cost (cars driving endless rounds of spline legs, each end starting the next leg; the whole headless frame)");
+    Print("cars", PathBenchmark.Run(60), PathBenchmark.Run(600));
+    return;
+}
+
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
 Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();
