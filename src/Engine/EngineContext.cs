@@ -3,6 +3,7 @@ using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Interface;
+using Engine.Navigation;
 using Engine.Paths;
 using Engine.Physics;
 using Engine.Platform;
@@ -20,6 +21,7 @@ public sealed class EngineContext
 {
     private TweenSystem? _tweens;
     private PathMoverSystem? _pathMovers;
+    private NavigationSystem? _navigation;
 
     public EngineContext(EngineOptions options)
     {
@@ -80,6 +82,9 @@ public sealed class EngineContext
 
     /// <summary>The world's moving path movers, made and added to the frame with the first move.</summary>
     internal PathMoverSystem PathMovers => _pathMovers ??= PathMoverSystem.AttachTo(this);
+
+    /// <summary>The world's walkable grid and agents, added to the frame with the first surface or agent.</summary>
+    internal NavigationSystem Navigation => _navigation ??= NavigationSystem.AttachTo(this);
 
     /// <summary>Makes this world the one the static facades see; the previous world ends.</summary>
     public void MakeCurrent()
