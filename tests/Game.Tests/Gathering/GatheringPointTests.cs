@@ -6,7 +6,8 @@ namespace Game.Tests.Gathering;
 
 public sealed class GatheringPointTests
 {
-    private static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+    // Askew to the walk along x, so only a turn can leave him facing this way.
+    private static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4);
 
     public static TheoryData<string, Func<GatheringFixture, Point>, bool> Kinds => new()
     {
@@ -33,7 +34,8 @@ public sealed class GatheringPointTests
         Assert.True(world.RunUntil(() => world.Freed.Count > 0));
 
         Assert.Equal([("Guest", true)], world.Freed.Select(handOn => (handOn.Visitor, handOn.IsSelfLeave)));
-        Assert.Equal(([true, false], [true]), (busy, busyWhileHandedOn));
+        Assert.Equal([true, false], busy);
+        Assert.Equal([true], busyWhileHandedOn);
         Assert.True(Vector3.Distance(guest.Transform.Position, point.Transform.Position) < 0.01f);
         Assert.Equal(turns ? 1 : 0, movement.Turned.Count);
         Assert.Equal(turns, Quaternion.Dot(guest.Transform.Rotation, Facing) > 0.9999f);
