@@ -78,6 +78,28 @@ public sealed class GatheringPlaceTests
     }
 
     [Fact]
+    public void A_visitor_sent_to_a_circle_while_its_tick_lets_another_go_is_tested_in_that_same_tick()
+    {
+        using var world = new GatheringFixture();
+        var circle = world.Add<CircleGatheringPlace>("Approach", place => place._targetPoint = world.Spot("Target", 0, 0));
+        world.Listen(circle);
+        var next = GatheringFixture.Standing("Next", 1, 0);
+        circle.VisitorFreed += (visitor, _) =>
+        {
+            if (visitor.Name == "First")
+                circle.TryAddVisitor(next);
+        };
+        circle.TryAddVisitor(GatheringFixture.Standing("First", 2, 0));
+        circle.TryAddVisitor(GatheringFixture.Standing("Far", 9, 0));
+
+        world.Ticks();
+
+        Assert.Equal(["First", "Next"], world.Freed.Select(handOn => handOn.Visitor));
+        Assert.Single(world.Freed.Select(handOn => handOn.Time).Distinct());
+        Assert.Equal(1, circle.VisitorCount);
+    }
+
+    [Fact]
     public void A_limited_place_gives_back_the_visitor_who_came_last_and_still_lets_the_first_go_at_the_target()
     {
         using var world = new GatheringFixture();
