@@ -3,6 +3,7 @@ using Engine.Clocks;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Interface;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Platform;
 using Engine.Rendering;
@@ -18,6 +19,7 @@ namespace Engine;
 public sealed class EngineContext
 {
     private TweenSystem? _tweens;
+    private NavigationSystem? _navigation;
 
     public EngineContext(EngineOptions options)
     {
@@ -75,6 +77,9 @@ public sealed class EngineContext
 
     /// <summary>The world's tweens, made and added to the frame with the first tween.</summary>
     internal TweenSystem Tweens => _tweens ??= TweenSystem.AttachTo(this);
+
+    /// <summary>The world's walkable grid and agents, added to the frame with the first surface or agent.</summary>
+    internal NavigationSystem Navigation => _navigation ??= NavigationSystem.AttachTo(this);
 
     /// <summary>Makes this world the one the static facades see; the previous world ends.</summary>
     public void MakeCurrent()

@@ -14,7 +14,22 @@ public sealed class NavigationSurface : Component
 
     public IReadOnlyList<GroundRect> Blocked => _blocked;
 
-    public void AddWalkable(GroundRect area) => _walkable.Add(area);
+    /// <summary>Counts the changes, so the navigation stage knows when to build its grid again.</summary>
+    internal int Version { get; private set; }
 
-    public void AddBlocked(GroundRect area) => _blocked.Add(area);
+    public void AddWalkable(GroundRect area)
+    {
+        _walkable.Add(area);
+        Version++;
+    }
+
+    public void AddBlocked(GroundRect area)
+    {
+        _blocked.Add(area);
+        Version++;
+    }
+
+    protected override void OnEnabled() => SceneObject.Loop.Context.Navigation.Add(this);
+
+    protected override void OnDisabled() => SceneObject.Loop.Context.Navigation.Remove(this);
 }
