@@ -9,6 +9,7 @@ using Game.Interaction.Inspection;
 using Game.Interaction.Rest;
 using Game.Interaction.Wait;
 using Game.Visitors.Common;
+using Vesk;
 using Vesk.Common;
 using Vesk.Time.Timer;
 
@@ -16,7 +17,7 @@ namespace Game.Tests.Fixtures;
 
 /// <summary>
 /// A headless world for places and points: flat walkable ground, the tick source that runs their
-/// timers, and draws the test scripts. Spots stand a few metres apart along the x axis.
+/// timers and catches them up after a pause, and draws the test scripts. Spots stand a few metres apart along the x axis.
 /// </summary>
 public sealed class InteractionFixture : IDisposable
 {
@@ -30,6 +31,7 @@ public sealed class InteractionFixture : IDisposable
             new SceneObject("Ground").AddComponent<NavigationSurface>()
                 .AddWalkable(GroundRect.FromCorners(-VisitorFixture.GroundHalfSize, -VisitorFixture.GroundHalfSize, VisitorFixture.GroundHalfSize, VisitorFixture.GroundHalfSize));
             Ticker = new SceneObject("Ticker").AddComponent<TimerTicker>();
+            new SceneObject("Pause").AddComponent<PauseGame>();
         });
     }
 
