@@ -75,7 +75,7 @@ public sealed class VisitorFixture : IDisposable
 
     public static bool IsWalking(Visitor visitor) => visitor.GetComponent<Animator>()!.GetBool("IsWalk");
 
-    public void Step(int frames = 1) => Host.Steps(frames);
+    public void Step(int frames = 1, float seconds = HeadlessHost.DefaultStep) => Host.Steps(frames, seconds);
 
     public void RunFor(double seconds) => Host.RunFor(seconds);
 

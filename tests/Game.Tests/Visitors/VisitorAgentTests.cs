@@ -69,7 +69,7 @@ public sealed class VisitorAgentTests
         else
         {
             Assert.Single(events.Turned);
-            Assert.True(Quaternion.Dot(QuarterTurn, visitor.Transform.Rotation) > 0.9999f);
+            Assert.True(MathF.Abs(Quaternion.Dot(QuarterTurn, visitor.Transform.Rotation)) > 0.9999f);
         }
 
         Assert.Empty(events.Moved);
