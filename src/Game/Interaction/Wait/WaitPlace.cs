@@ -1,3 +1,4 @@
+using Engine;
 using Game.Interaction.Common;
 using Game.Visitors.Common;
 using Vesk.Common.Occupied;
@@ -5,7 +6,7 @@ using Vesk.Common.Occupied;
 namespace Game.Interaction.Wait;
 
 /// <summary>A waiting area: visitors stand at free spots, picked at random, until they are taken.</summary>
-public sealed class WaitPlace : Engine.Component, IVisitorAdditive
+public sealed class WaitPlace : Component, IVisitorAdditive
 {
     internal WaitPoint[]? _waitPoints;
 
