@@ -29,7 +29,7 @@ public sealed class HeadlessHost : IDisposable
         Context = new EngineContext(new EngineOptions
         {
             WallClock = Clock,
-            Random = new SeededRandomSource(options.Seed),
+            Random = options.Random ?? new SeededRandomSource(options.Seed),
             LogSink = Log,
             UrlOpener = Urls,
             ResourceRoot = options.ResourceRoot,

@@ -1,3 +1,4 @@
+using Engine.Clocks;
 using Engine.Platform;
 
 namespace Engine.Headless;
@@ -5,6 +6,9 @@ namespace Engine.Headless;
 public sealed class HeadlessOptions
 {
     public int Seed { get; init; } = 1;
+
+    /// <summary>Draws a test scripts itself, in place of the seeded source.</summary>
+    public IRandomSource? Random { get; init; }
 
     /// <summary>Where the scripted wall clock starts, in UTC.</summary>
     public DateTime StartTimeUtc { get; init; } = new(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc);
