@@ -34,6 +34,7 @@ public sealed class StartupScene : IDisposable
         Host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = dataFolder,
+            TemporaryFolderName = GameIdentity.TestFolderName,
             StartTimeUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc),
             ResourceRoot = resourceRoot,
         });
