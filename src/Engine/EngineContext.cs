@@ -31,6 +31,8 @@ public sealed class EngineContext
         Application = new ApplicationState(options.UrlOpener ?? new RecordingUrlOpener())
         {
             DataFolderOverride = options.DataFolder,
+            DataFolderName = options.DataFolderName,
+            DataFolderVariable = options.DataFolderVariable,
         };
         if (options.SystemLanguage is { } language)
             Application.SystemLanguage = language;

@@ -21,6 +21,9 @@ public sealed class HeadlessOptions
     /// <summary>The save folder; a fresh temporary folder when left out.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The folder under the system's temporary folder that holds those fresh folders; a game names it after itself.</summary>
+    public string TemporaryFolderName { get; init; } = "headless-hosts";
+
     public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
 
     public int ScreenWidth { get; init; } = ScreenState.DefaultWidth;
