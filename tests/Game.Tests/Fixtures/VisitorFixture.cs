@@ -3,6 +3,7 @@ using Engine;
 using Engine.Animation;
 using Engine.Headless;
 using Engine.Navigation;
+using Game.Scenes;
 using Game.Visitors.Common;
 using Vesk.Common;
 
@@ -35,23 +36,8 @@ public sealed class VisitorFixture : IDisposable
         new(() =>
         {
             var root = new SceneObject("Visitor");
-            var agent = root.AddComponent<NavigationAgent>(a =>
-            {
-                a.Speed = speed;
-                a.StoppingDistance = stoppingDistance;
-            });
-            var animator = root.AddComponent<Animator>();
-            var movement = root.AddComponent<VisitorMovement>(m => m._agent = agent);
-            root.AddComponent<VisitorAnimation>(a =>
-            {
-                a._movement = movement;
-                a._animator = animator;
-            });
-            root.AddComponent<Visitor>(v =>
-            {
-                v._movement = movement;
-                v._genderType = gender;
-            });
+            VisitorFigureBuilder.AddVisitorParts(root, gender, speed);
+            root.GetComponent<NavigationAgent>()!.StoppingDistance = stoppingDistance;
             return root;
         });
 
