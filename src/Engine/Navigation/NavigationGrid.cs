@@ -31,7 +31,6 @@ internal sealed class NavigationGrid
         _region = new int[count];
     }
 
-    public static long SearchTicks, PullTicks, JumpPoints;
     public float OriginX { get; }
 
     public float OriginZ { get; }
@@ -73,8 +72,6 @@ internal sealed class NavigationGrid
     }
 
     public bool IsWalkable(int cell) => cell >= 0 && _walkable[cell];
-
-    public int RegionOf(int cell) => _region[cell];
 
     public Vector2 CenterOf(int cell) =>
         new(OriginX + ((cell % Width) + 0.5f) * CellSize, OriginZ + ((cell / Width) + 0.5f) * CellSize);
@@ -150,11 +147,16 @@ internal sealed class NavigationGrid
         }
 
         _search ??= new JumpPointSearch(_walkable, Width, Depth);
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var cellCount = _search.Find(startCell, goalCell, Width, ref _cellPath);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (cellCount == 0)
+        {
+            // Sharing a region, the goal is reachable; should the search still miss it, stand still rather than follow stale links.
+            corners.Add(start);
+            corners.Finish();
+            return NavigationPathStatus.Partial;
+        }
+
         PullStraight(start, goal, cellCount, corners);
-        SearchTicks += t1 - t0; PullTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t1; JumpPoints += cellCount;
         corners.Finish();
         return status;
     }
