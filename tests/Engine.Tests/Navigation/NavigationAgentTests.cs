@@ -100,6 +100,29 @@ public class NavigationAgentTests
     }
 
     [Fact]
+    public void A_wall_put_up_in_its_way_makes_a_walking_agent_go_round_it()
+    {
+        using var host = new HeadlessHost();
+        var surface = Rooms();
+        var agent = Agent("guest", new Vector3(-8, 0, 2));
+        agent.Destination = new Vector3(-2, 0, 2);
+        host.Steps(3, Step);
+
+        surface.AddBlocked(GroundRect.FromCorners(-5.1f, 0, -4.9f, 8));
+        host.Step(Step);
+
+        // Up past the wall's open end at z = 8 and back down: about 14 m instead of the 5 m that were left.
+        Assert.InRange(agent.RemainingDistance, 13f, 15f);
+        for (var frame = 0; frame < 100 && agent.RemainingDistance > 0f; frame++)
+        {
+            host.Step(Step);
+            Assert.False(MathF.Abs(agent.Transform.Position.X + 5f) <= 0.1f && agent.Transform.Position.Z <= 8f);
+        }
+
+        AssertAt(-2f, 2f, agent);
+    }
+
+    [Fact]
     public void A_disabled_agent_is_left_alone_and_snaps_to_the_nearest_walkable_cell_when_enabled_again()
     {
         using var host = new HeadlessHost();
@@ -145,13 +168,14 @@ public class NavigationAgentTests
         Assert.Contains("\"Hall/guest\"", warnings[0].Message, StringComparison.Ordinal);
     }
 
-    private static void Rooms()
+    private static NavigationSurface Rooms()
     {
         var surface = new SceneObject("Ground").AddComponent<NavigationSurface>();
         surface.AddWalkable(GroundRect.FromCorners(-10, 0, 10, 10));
         surface.AddWalkable(GroundRect.FromCorners(20, 0, 24, 4));
         surface.AddBlocked(GroundRect.FromCorners(-0.1f, 0, 0.1f, 4));
         surface.AddBlocked(GroundRect.FromCorners(-0.1f, 6, 0.1f, 10));
+        return surface;
     }
 
     private static bool InWall(Vector3 position) =>
