@@ -79,6 +79,8 @@ internal sealed class NavigationGrid
     /// <summary>The walkable cell under the point, or -1 off the walkable ground.</summary>
     public int WalkableCellAt(Vector2 point)
     {
+        if (!float.IsFinite(point.X) || !float.IsFinite(point.Y))
+            return -1;
         var x = (int)MathF.Floor((point.X - OriginX) / CellSize);
         var z = (int)MathF.Floor((point.Y - OriginZ) / CellSize);
         if (x < 0 || z < 0 || x >= Width || z >= Depth)
@@ -93,7 +95,7 @@ internal sealed class NavigationGrid
     /// </summary>
     public int NearestWalkable(Vector2 point, int region = -1)
     {
-        if (Width == 0)
+        if (Width == 0 || !float.IsFinite(point.X) || !float.IsFinite(point.Y))
             return -1;
 
         var fromX = (point.X - OriginX) / CellSize;
@@ -122,13 +124,13 @@ internal sealed class NavigationGrid
     /// Fills the corners from start to goal and says how far they go: invalid when the start is off the
     /// walkable ground, partial when the goal's ground cannot be reached from the start's, in which
     /// case the path ends at the reachable cell nearest the goal. A goal off the walkable ground is
-    /// moved to the nearest walkable cell first.
+    /// moved to the nearest walkable cell first; a goal that is no point at all (not finite) gives no path.
     /// </summary>
     public NavigationPathStatus FindPath(Vector2 start, Vector2 goal, PathCorners corners)
     {
         corners.Clear();
         var startCell = WalkableCellAt(start);
-        if (startCell < 0)
+        if (startCell < 0 || !float.IsFinite(goal.X) || !float.IsFinite(goal.Y))
             return NavigationPathStatus.Invalid;
 
         var status = NavigationPathStatus.Complete;

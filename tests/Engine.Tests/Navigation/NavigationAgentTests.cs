@@ -146,23 +146,25 @@ public class NavigationAgentTests
         Assert.InRange(agent.RemainingDistance, 9.2f, 10f);
     }
 
-    [Fact]
-    public void An_agent_started_off_the_grid_logs_its_path_once_and_has_no_path()
+    [Theory]
+    [InlineData(50f, 50f, 5f)]
+    [InlineData(-5f, 1f, float.NaN)]
+    public void An_agent_off_the_grid_or_sent_nowhere_logs_its_path_once_and_has_no_path(float x, float z, float toX)
     {
         using var host = new HeadlessHost();
         Rooms();
         var hall = new SceneObject("Hall");
-        var agent = Agent("guest", new Vector3(50, 0, 50), hall.Transform);
+        var agent = Agent("guest", new Vector3(x, 0, z), hall.Transform);
         host.Step(Step);
-        agent.Destination = new Vector3(5, 0, 1);
+        agent.Destination = new Vector3(toX, 0, 1);
         host.Steps(3, Step);
-        agent.Destination = new Vector3(-5, 0, 1);
+        agent.Destination = new Vector3(toX, 0, 2);
         host.Step(Step);
 
         Assert.Equal(NavigationPathStatus.Invalid, agent.PathStatus);
         Assert.Equal(float.PositiveInfinity, agent.RemainingDistance);
         Assert.False(agent.PathPending);
-        AssertAt(50f, 50f, agent);
+        AssertAt(x, z, agent);
         var warnings = host.Log.Entries.Where(entry => entry.Level == LogLevel.Warning).ToList();
         Assert.Single(warnings);
         Assert.Contains("\"Hall/guest\"", warnings[0].Message, StringComparison.Ordinal);
