@@ -63,8 +63,9 @@ public sealed class NavigationAgent : Component
             ground = Place(grid, ground, ref position);
             isPlanDue = true;
         }
-        else if (Vector2.DistanceSquared(ground, _leftAt) > OutsideMoveSquared)
+        else if (!(Vector2.DistanceSquared(ground, _leftAt) <= OutsideMoveSquared))
         {
+            // Put somewhere else (or nowhere: a position that is not a number plans no path).
             isPlanDue = true;
         }
 
