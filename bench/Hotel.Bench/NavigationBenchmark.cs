@@ -15,6 +15,7 @@ internal static class NavigationBenchmark
 {
     private const int Seed = 7;
     private const int WarmUpQueries = 500;
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     public static NavigationFigures RunRandomQueries(int queries) => RunQueries(queries, fromZ: float.NegativeInfinity, toZ: float.NegativeInfinity);
 
@@ -65,8 +66,13 @@ internal static class NavigationBenchmark
         var starts = WalkablePoints(grid, total, fromZ, below: true);
         var goals = WalkablePoints(grid, total, toZ);
         var corners = new PathCorners();
-        for (var index = 0; index < WarmUpQueries; index++)
-            grid.FindPath(starts[index], goals[index], corners);
+        // Long enough for the runtime to swap in its optimised code of the search before anything is timed.
+        var warmUp = Stopwatch.StartNew();
+        while (warmUp.Elapsed < WarmUpTime)
+        {
+            for (var index = 0; index < WarmUpQueries; index++)
+                grid.FindPath(starts[index], goals[index], corners);
+        }
 
         var costs = new double[queries];
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
