@@ -3,9 +3,11 @@ using Engine.Navigation;
 namespace Hotel.Bench;
 
 /// <summary>
-/// Walkable ground the size of the whole hotel, about 120 m × 80 m: the street with its crossing, the
-/// front wall with the door, the ground-floor rooms off the hall, the back rooms, the corridor and
-/// twelve guest rooms, every room behind its wall with a door gap and a few pieces of furniture.
+/// Walkable ground the size of the whole hotel, 120 m × 80 m, laid out like the hotel scene: the
+/// street with its road and crossing; behind the front wall and its door the ground-floor rooms off
+/// the hall; the back rooms, with a stair hall between them up to the guest corridor; two wings of
+/// guest rooms; the car park and the service yard beside the building. Every room stands behind its
+/// walls with a door gap and holds a few pieces of furniture.
 /// </summary>
 internal static class HotelGround
 {
@@ -15,42 +17,54 @@ internal static class HotelGround
     public static void Fill(NavigationSurface surface)
     {
         surface.AddWalkable(GroundRect.FromCorners(-60, -40, 60, -20));
-        surface.AddWalkable(GroundRect.FromCorners(-60, -20, 60, 40));
+        surface.AddWalkable(GroundRect.FromCorners(-60, -20, 30, 36));
+        surface.AddWalkable(GroundRect.FromCorners(30, -20, 60, 40));
         // The road, crossed only at the crossing in front of the door.
-        surface.AddBlocked(GroundRect.FromCorners(-60, -36, -18, -30));
-        surface.AddBlocked(GroundRect.FromCorners(-12, -36, 60, -30));
+        surface.AddBlocked(GroundRect.FromCorners(-60, -34, -17, -26));
+        surface.AddBlocked(GroundRect.FromCorners(-13, -34, 60, -26));
 
-        WallAlongX(surface, -20, -60, 60, [-15f]);
-        RoomRow(surface, -20, -4, [-60f, -30f, 0f, 15f, 30f, 60f]);
-        WallAlongX(surface, -4, -60, 60, [-45f, -15f, 7.5f, 22.5f, 45f]);
-        RoomRow(surface, 2, 20, [-60f, -35f, -10f, 15f, 30f, 45f, 60f]);
-        WallAlongX(surface, 2, -60, 60, [-47.5f, -22.5f, 2.5f, 22.5f, 37.5f, 52.5f]);
-        // The corridor behind the back rooms is reached through the first and the last of them.
-        WallAlongX(surface, 20, -60, 60, [-47.5f, 52.5f]);
-        var guestRooms = new float[13];
-        var guestDoors = new float[12];
+        WallAlongX(surface, -20, -60, 30, [-15f]);
+        WallAlongZ(surface, 30, -20, 36, []);
+        WallAlongX(surface, 36, -60, 55, []);
+
+        // Cafe, reception, gift shop and staff room, each with its door on the hall.
+        RoomRow(surface, -20, -4, [-60f, -30f, 0f, 15f, 30f]);
+        WallAlongX(surface, -4, -60, 30, [-45f, -15f, 7.5f, 22.5f]);
+
+        // Gallery, spa, pool, the stair hall (x 13..15, open at both ends) and the managers' office.
+        RoomRow(surface, 2, 20, [-60f, -35f, -10f, 13f, 15f, 30f]);
+        WallAlongX(surface, 2, -60, 30, [-47.5f, -22.5f, 1.5f, 14f, 22.5f]);
+        WallAlongX(surface, 20, -60, 55, [14f, 37.5f, 50f]);
+
+        // Guest rooms off the corridor (z 20..24), and the power plant and water tower in the yard.
+        var guestRooms = new float[10];
+        var guestDoors = new float[9];
         for (var index = 0; index < guestRooms.Length; index++)
             guestRooms[index] = -60f + (index * 10f);
         for (var index = 0; index < guestDoors.Length; index++)
             guestDoors[index] = -55f + (index * 10f);
-        RoomRow(surface, 24, 40, guestRooms);
-        WallAlongX(surface, 24, -60, 60, guestDoors);
+        guestRooms[^1] = 30f;
+        RoomRow(surface, 24, 36, guestRooms);
+        WallAlongX(surface, 24, -60, 30, guestDoors);
+        RoomRow(surface, 20, 36, [30f, 45f, 55f]);
+        WallAlongZ(surface, 55, 20, 36, []);
     }
 
-    /// <summary>Side walls between neighbouring rooms and a few tables in each room.</summary>
+    /// <summary>Side walls between neighbouring rooms and a few pieces of furniture in each room.</summary>
     private static void RoomRow(NavigationSurface surface, float fromZ, float toZ, float[] roomEdges)
     {
         for (var index = 1; index < roomEdges.Length - 1; index++)
-            surface.AddBlocked(GroundRect.FromCorners(roomEdges[index] - (Wall / 2), fromZ, roomEdges[index] + (Wall / 2), toZ));
+            WallAlongZ(surface, roomEdges[index], fromZ, toZ, []);
 
         for (var index = 0; index < roomEdges.Length - 1; index++)
         {
-            var width = roomEdges[index + 1] - roomEdges[index];
-            for (var x = roomEdges[index] + 3f; x < roomEdges[index + 1] - 2f; x += MathF.Max(4f, width / 4f))
-            {
-                for (var z = fromZ + 4f; z < toZ - 3f; z += 5f)
-                    surface.AddBlocked(GroundRect.FromCorners(x, z, x + 1.2f, z + 0.8f));
-            }
+            var left = roomEdges[index];
+            var width = roomEdges[index + 1] - left;
+            if (width < 4f)
+                continue;
+            for (var x = left + 2.5f; x < left + width - 2f; x += MathF.Max(4f, width / 3f))
+                surface.AddBlocked(GroundRect.FromCorners(x, toZ - 3f, x + 1.2f, toZ - 2.2f));
+            surface.AddBlocked(GroundRect.FromCorners(left + (width / 2) - 1f, (fromZ + toZ) / 2, left + (width / 2) + 1f, ((fromZ + toZ) / 2) + 1f));
         }
     }
 
@@ -64,5 +78,17 @@ internal static class HotelGround
         }
 
         surface.AddBlocked(GroundRect.FromCorners(start, z - (Wall / 2), toX, z + (Wall / 2)));
+    }
+
+    private static void WallAlongZ(NavigationSurface surface, float x, float fromZ, float toZ, float[] doorCentres)
+    {
+        var start = fromZ;
+        foreach (var door in doorCentres)
+        {
+            surface.AddBlocked(GroundRect.FromCorners(x - (Wall / 2), start, x + (Wall / 2), door - (Door / 2)));
+            start = door + (Door / 2);
+        }
+
+        surface.AddBlocked(GroundRect.FromCorners(x - (Wall / 2), start, x + (Wall / 2), toZ));
     }
 }
