@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Headless;
 using Engine.Navigation;
+using Engine.Routines;
 
 namespace Engine.Tests.Navigation;
 
@@ -58,6 +59,20 @@ public class NavigationAgentTests
         // Around the post at (0, 4): two straight legs of about 5.8 m and the wall's thickness of cells between.
         Assert.InRange(agent.RemainingDistance, 12f, 12.6f);
         AssertAt(-5f, 1f, agent);
+    }
+
+    [Fact]
+    public void A_destination_set_in_the_frame_update_is_planned_by_the_end_of_the_same_frame()
+    {
+        using var host = new HeadlessHost();
+        Rooms();
+        var agent = Agent("guest", new Vector3(-5, 0, 1));
+        var sender = agent.SceneObject.AddComponent<DestinationSender>(component => component.Agent = agent);
+        host.Step(Step);
+
+        Assert.True(sender.WasPendingWhenSent);
+        Assert.Equal(sender.SentInFrame, sender.ReadyInFrame);
+        Assert.Equal(NavigationPathStatus.Complete, agent.PathStatus);
     }
 
     [Theory]
@@ -194,5 +209,34 @@ public class NavigationAgentTests
     {
         Assert.Equal(x, agent.Transform.Position.X, 3);
         Assert.Equal(z, agent.Transform.Position.Z, 3);
+    }
+
+    /// <summary>Sends its agent off in its first frame update and looks at the path at the end of that frame.</summary>
+    private sealed class DestinationSender : Component
+    {
+        public NavigationAgent Agent { get; set; } = null!;
+
+        public long SentInFrame { get; private set; } = -1;
+
+        public long ReadyInFrame { get; private set; } = -2;
+
+        public bool WasPendingWhenSent { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (SentInFrame >= 0)
+                return;
+            Agent.Destination = new Vector3(5, 0, 1);
+            WasPendingWhenSent = Agent.PathPending;
+            SentInFrame = SceneObject.Loop.FrameCount;
+            StartRoutine(WatchPath());
+        }
+
+        private IEnumerator<Wait> WatchPath()
+        {
+            yield return Wait.EndOfFrame;
+            if (!Agent.PathPending)
+                ReadyInFrame = SceneObject.Loop.FrameCount;
+        }
     }
 }
