@@ -1,15 +1,9 @@
 using System.Diagnostics;
-using Engine;
 using Engine.Headless;
 using Engine.Serialization;
 using Game.Core;
 using Game.Core.Saving;
-using Game.Purchasing.Reward;
-using Vesk;
-using Vesk.Common;
-using Vesk.GooglePlay;
-using Vesk.Settings;
-using Vesk.Time.Timer;
+using Game.Scenes;
 
 namespace Hotel.Bench;
 
@@ -28,15 +22,9 @@ internal static class AutosaveBenchmark
         SavingGame saver = null!;
         host.BuildScene(() =>
         {
-            var root = new SceneObject("Game information");
-            root.AddComponent<TimerTicker>();
-            root.AddComponent<PauseGame>();
-            root.AddComponent<GameSettings>();
-            root.AddComponent<GooglePlayServices>();
-            gameInfo = root.AddComponent<GameInfo>();
-            root.AddComponent<RewardAccrual>();
-            root.AddComponent<SaveLoad>();
-            saver = root.AddComponent<SavingGame>();
+            var services = GameServicesBuilder.Build(new GameServicesOptions { WithAudio = false });
+            gameInfo = services.GameInfo;
+            saver = services.Saver!;
         });
         host.RunFor(5, 0.5f);
         WaitUntil(host, () => gameInfo.IsLoaded);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Headless;
 using Engine.Interface;
+using Game.UI;
 
 namespace Hotel.Bench;
 
@@ -50,7 +51,7 @@ internal static class InterfaceBenchmark
             panel.SceneObject.AddComponent<Button>();
 
             var icon = TopLeft(new SceneObject("Icon", panel.Transform).AddComponent<InterfaceRect>(), 2f, 2f, 16f, 16f);
-            icon.SceneObject.AddComponent<Image>(image => image.Icon = IconShape.Coin);
+            icon.SceneObject.AddComponent<Image>(image => image.Icon = GameIcons.Coin);
 
             var label = TopLeft(new SceneObject("Label", panel.Transform).AddComponent<InterfaceRect>(), 24f, 0f, 400f, RowHeight);
             label.SceneObject.AddComponent<Label>(text =>

@@ -33,6 +33,14 @@ if (args.Length > 0 && args[0] == "window")
     return;
 }
 
+if (args.Length > 0 && args[0] == "paths")
+{
+    // dotnet run -c Release --project bench/Hotel.Bench -- paths
+    Console.WriteLine("Path mover frame cost (cars driving endless rounds of spline legs, each end starting the next leg; the whole headless frame)");
+    Print("cars", PathBenchmark.Run(60), PathBenchmark.Run(600));
+    return;
+}
+
 if (args.Length > 0 && args[0] == "navigation")
 {
     // dotnet run -c Release --project bench/Hotel.Bench -- navigation
@@ -49,8 +57,17 @@ if (args.Length > 0 && args[0] == "navigation")
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
 Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();
-Console.WriteLine("Timer frame cost (half wall-clock, half game-time timers, ticking every 0.05 s of 60 fps frames)");
-Print("timers", TimerBenchmark.Run(500), TimerBenchmark.Run(5_000));
+Console.WriteLine("Timer frame cost of frames where the ticker ticks (half wall-clock, half game-time timers)");
+Print("timers", TimerBenchmark.RunTickFrames(500), TimerBenchmark.RunTickFrames(5_000));
+Console.WriteLine("Same timers, frames between ticks");
+Print("timers", TimerBenchmark.RunFramesBetweenTicks(500), TimerBenchmark.RunFramesBetweenTicks(5_000));
+Console.WriteLine("Starting, then stopping in the order they started, that many timers (half of each kind)");
+Console.WriteLine("    timers   start ms   stop ms");
+foreach (var subscription in TimerBenchmark.RunSubscription(10_000, 100_000))
+{
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{subscription.Timers,10}   {subscription.StartMilliseconds,8:F1}   {subscription.StopMilliseconds,7:F1}"));
+}
 Console.WriteLine();
 Console.WriteLine("Particle frame cost (looping emitters of 64 particles, 60 a second, living 1 s)");
 // A first run lets the simulation reach its optimised code, which short runs of few emitters never do.

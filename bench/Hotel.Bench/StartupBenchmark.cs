@@ -59,7 +59,7 @@ internal static class StartupBenchmark
         {
             var clock = Stopwatch.StartNew();
             using var host = new DesktopHost(new DesktopOptions { DataFolder = folder });
-            GameScenes.Register(StartupTimings.None);
+            GameScenes.Register(new GameServicesOptions { Timings = StartupTimings.None });
             SceneRegistry.Load(GameScenes.Startup);
             while (SceneRegistry.ActiveScene.BuildIndex != GameScenes.Hotel && clock.Elapsed < Limit)
                 host.Step();
@@ -75,7 +75,7 @@ internal static class StartupBenchmark
     {
         var clock = Stopwatch.StartNew();
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder });
-        GameScenes.Register(StartupTimings.None);
+        GameScenes.Register(new GameServicesOptions { Timings = StartupTimings.None });
         SceneRegistry.Load(GameScenes.Startup);
         var frames = 0;
         while (SceneRegistry.ActiveScene.BuildIndex != GameScenes.Hotel && clock.Elapsed < Limit)

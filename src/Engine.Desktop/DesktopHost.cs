@@ -41,6 +41,8 @@ public sealed class DesktopHost : IDisposable
             UrlOpener = new DesktopUrlOpener(),
             ResourceRoot = options.ResourceRoot,
             DataFolder = options.DataFolder,
+            DataFolderName = options.DataFolderName,
+            DataFolderVariable = options.DataFolderVariable,
         });
         Context.MakeCurrent();
         _previousSyncContext = SynchronizationContext.Current;

@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Interface;
 using Engine.Navigation;
+using Engine.Paths;
 using Engine.Physics;
 using Engine.Platform;
 using Engine.Rendering;
@@ -19,6 +20,7 @@ namespace Engine;
 public sealed class EngineContext
 {
     private TweenSystem? _tweens;
+    private PathMoverSystem? _pathMovers;
     private NavigationSystem? _navigation;
 
     public EngineContext(EngineOptions options)
@@ -29,6 +31,8 @@ public sealed class EngineContext
         Application = new ApplicationState(options.UrlOpener ?? new RecordingUrlOpener())
         {
             DataFolderOverride = options.DataFolder,
+            DataFolderName = options.DataFolderName,
+            DataFolderVariable = options.DataFolderVariable,
         };
         if (options.SystemLanguage is { } language)
             Application.SystemLanguage = language;
@@ -77,6 +81,9 @@ public sealed class EngineContext
 
     /// <summary>The world's tweens, made and added to the frame with the first tween.</summary>
     internal TweenSystem Tweens => _tweens ??= TweenSystem.AttachTo(this);
+
+    /// <summary>The world's moving path movers, made and added to the frame with the first move.</summary>
+    internal PathMoverSystem PathMovers => _pathMovers ??= PathMoverSystem.AttachTo(this);
 
     /// <summary>The world's walkable grid and agents, added to the frame with the first surface or agent.</summary>
     internal NavigationSystem Navigation => _navigation ??= NavigationSystem.AttachTo(this);

@@ -17,7 +17,14 @@ public sealed class EngineOptions
 
     public string? ResourceRoot { get; init; }
 
+    /// <summary>The save folder itself; found from the two below when left out.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The save folder's name under the user's data home.</summary>
+    public string? DataFolderName { get; init; }
+
+    /// <summary>The environment variable that, when set, names another save folder.</summary>
+    public string? DataFolderVariable { get; init; }
 
     public SystemLanguage? SystemLanguage { get; init; }
 }

@@ -5,7 +5,12 @@ using Game.Scenes;
 DesktopHost host;
 try
 {
-    host = new DesktopHost();
+    host = new DesktopHost(new DesktopOptions
+    {
+        Title = GameIdentity.Title,
+        DataFolderName = GameIdentity.DataFolderName,
+        DataFolderVariable = GameIdentity.DataFolderVariable,
+    });
 }
 catch (InvalidOperationException exception)
 {

@@ -1,15 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
-using Engine;
 using Engine.Headless;
 using Game.Core;
 using Game.Core.Saving;
-using Game.Purchasing.Reward;
-using Vesk;
-using Vesk.Common;
-using Vesk.GooglePlay;
-using Vesk.Settings;
-using Vesk.Time.Timer;
+using Game.Scenes;
 
 // Plays the real start-up and then saves without a pause, autosave after pause save, until it is
 // killed; the save-crash test kills it at random moments and reads what it left behind.
@@ -30,16 +24,9 @@ GameInfo gameInfo = null!;
 SavingGame saver = null!;
 host.BuildScene(() =>
 {
-    var root = new SceneObject("Game information");
-    root.AddComponent<DontDestroyOnLoad>();
-    root.AddComponent<TimerTicker>();
-    root.AddComponent<PauseGame>();
-    root.AddComponent<GameSettings>();
-    root.AddComponent<GooglePlayServices>();
-    gameInfo = root.AddComponent<GameInfo>();
-    root.AddComponent<RewardAccrual>();
-    root.AddComponent<SaveLoad>();
-    saver = root.AddComponent<SavingGame>();
+    var services = GameServicesBuilder.Build(new GameServicesOptions { WithAudio = false });
+    gameInfo = services.GameInfo;
+    saver = services.Saver!;
 });
 
 var limit = Stopwatch.StartNew();

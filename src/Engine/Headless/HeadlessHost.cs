@@ -25,11 +25,11 @@ public sealed class HeadlessHost : IDisposable
         Clock = new ScriptedWallClock(options.StartTimeUtc);
         Log = new RecordingLogSink();
         Urls = new RecordingUrlOpener();
-        DataFolder = options.DataFolder ?? (_ownedDataFolder = CreateTemporaryFolder());
+        DataFolder = options.DataFolder ?? (_ownedDataFolder = CreateTemporaryFolder(options.TemporaryFolderName));
         Context = new EngineContext(new EngineOptions
         {
             WallClock = Clock,
-            Random = new SeededRandomSource(options.Seed),
+            Random = options.Random ?? new SeededRandomSource(options.Seed),
             LogSink = Log,
             UrlOpener = Urls,
             ResourceRoot = options.ResourceRoot,
@@ -136,9 +136,9 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    private static string CreateTemporaryFolder()
+    private static string CreateTemporaryFolder(string parentName)
     {
-        var path = Path.Combine(Path.GetTempPath(), "bellwood-hotel-tests", Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(Path.GetTempPath(), parentName, Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(path);
         return path;
     }

@@ -1,3 +1,4 @@
+using Engine.Clocks;
 using Engine.Platform;
 
 namespace Engine.Headless;
@@ -5,6 +6,9 @@ namespace Engine.Headless;
 public sealed class HeadlessOptions
 {
     public int Seed { get; init; } = 1;
+
+    /// <summary>Draws a test scripts itself, in place of the seeded source.</summary>
+    public IRandomSource? Random { get; init; }
 
     /// <summary>Where the scripted wall clock starts, in UTC.</summary>
     public DateTime StartTimeUtc { get; init; } = new(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc);
@@ -16,6 +20,9 @@ public sealed class HeadlessOptions
 
     /// <summary>The save folder; a fresh temporary folder when left out.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The folder under the system's temporary folder that holds those fresh folders; a game names it after itself.</summary>
+    public string TemporaryFolderName { get; init; } = "headless-hosts";
 
     public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
 

@@ -12,7 +12,8 @@ public sealed class Image : Graphic
         RaycastTarget = true;
     }
 
-    public IconShape Icon { get; set; }
+    /// <summary>The drawn icon shown instead of the panel; none draws the panel.</summary>
+    public IconShape? Icon { get; set; }
 
     /// <summary>Corner radius in reference pixels; 0 draws square corners.</summary>
     public float CornerRadius { get; set; }
@@ -44,7 +45,7 @@ public sealed class Image : Graphic
         if (visible.Width <= 0f || visible.Height <= 0f)
             return;
 
-        if (Icon != IconShape.None)
+        if (Icon != null)
         {
             list.Add(InterfaceDrawCommand.IconShape(rect, Icon, color));
             return;

@@ -16,7 +16,7 @@ public readonly struct InterfaceDrawCommand
     /// <summary>Corner radius in pixels (rectangles and fills).</summary>
     public float CornerRadius { get; init; }
 
-    public IconShape Icon { get; init; }
+    public IconShape? Icon { get; init; }
 
     public FillMethod FillMethod { get; init; }
 

@@ -19,6 +19,12 @@ public sealed class ApplicationState
 
     public string? DataFolderOverride { get; set; }
 
+    /// <summary>The save folder's name under the user's data home; the program's own name when left out.</summary>
+    public string? DataFolderName { get; set; }
+
+    /// <summary>The environment variable that names another save folder; none when left out.</summary>
+    public string? DataFolderVariable { get; set; }
+
     public int TargetFrameRate { get; set; } = -1;
 
     public int VSyncCount { get; set; } = 1;
@@ -35,7 +41,7 @@ public sealed class ApplicationState
         {
             if (_persistentDataPath != null)
                 return _persistentDataPath;
-            var path = DataFolderOverride ?? DataFolder.Resolve();
+            var path = DataFolderOverride ?? DataFolder.Resolve(DataFolderName ?? AppDomain.CurrentDomain.FriendlyName, DataFolderVariable);
             Directory.CreateDirectory(path);
             _persistentDataPath = path;
             return path;

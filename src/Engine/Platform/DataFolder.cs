@@ -1,18 +1,18 @@
 namespace Engine.Platform;
 
-/// <summary>Finds the per-user folder where the game keeps its saves.</summary>
+/// <summary>Finds the per-user folder where a game keeps its saves; the game names the folder and its override.</summary>
 public static class DataFolder
 {
-    public const string OverrideVariable = "HOTEL_DATA_DIR";
-    public const string FolderName = "bellwood-hotel";
-
-    public static string Resolve()
+    /// <param name="folderName">The folder's name under the user's data home.</param>
+    /// <param name="overrideVariable">An environment variable that, when set, names the whole folder instead; none when left out.</param>
+    public static string Resolve(string folderName, string? overrideVariable = null)
     {
-        var overridden = Environment.GetEnvironmentVariable(OverrideVariable);
+        ArgumentException.ThrowIfNullOrWhiteSpace(folderName);
+        var overridden = string.IsNullOrEmpty(overrideVariable) ? null : Environment.GetEnvironmentVariable(overrideVariable);
         if (!string.IsNullOrWhiteSpace(overridden))
             return Path.GetFullPath(overridden);
 
-        return Path.Combine(DataHome(), FolderName);
+        return Path.Combine(DataHome(), folderName);
     }
 
     private static string DataHome()

@@ -8,6 +8,7 @@ using Vesk.AudioSource;
 using Vesk.Common;
 using Vesk.GooglePlay;
 using Vesk.Localization;
+using Vesk.Saving;
 using Vesk.Settings;
 using Vesk.Time.Timer;
 using Vesk.UI.Windows;
@@ -16,31 +17,66 @@ using LocalizationService = Vesk.Localization.Localization;
 namespace Game.Scenes;
 
 /// <summary>
-/// The game-information object, kept through the switch to the hotel: the model and the services
-/// it holds on to, in the order they need one another when they are created.
+/// The one place the game's kept services are put together: the game-information object, kept
+/// through the switch to the hotel, with the model and the services it holds on to, in the order they
+/// need one another when they are created. Every reference between them is set here, so none of them
+/// falls back on looking another up.
 /// </summary>
-internal static class GameServicesBuilder
+public static class GameServicesBuilder
 {
     private const float MusicVolume = 0.45f;
     private const SoundType ClickSound = (SoundType)1;
     private const SoundType CoinsSound = (SoundType)2;
 
-    public static GameInfo Build(StartupTimings timings)
+    public static GameServices Build(GameServicesOptions options)
     {
+        ArgumentNullException.ThrowIfNull(options);
         var root = new SceneObject("GameInfo");
-        var music = new SceneObject("Music", root.Transform).AddComponent<MusicSource>(source =>
-        {
-            source.Clip = ClipSynthesizer.CreateTune();
-            source.Volume = MusicVolume;
-        });
-        var sounds = new SceneObject("Sounds", root.Transform).AddComponent<SoundPlayer>();
-
         root.AddComponent<DontDestroyOnLoad>();
         root.AddComponent<TimerTicker>();
         root.AddComponent<PauseGame>();
         root.AddComponent<GameSettings>();
         var determinant = root.AddComponent<MobileLanguageDeterminant>();
         root.AddComponent<LocalizationService>(localization => localization._languageDeterminant = determinant);
+        BuildAudio(root, options.WithAudio);
+        root.AddComponent<WindowActivity>();
+        var playServices = root.AddComponent<GooglePlayServices>();
+        var gameInfo = root.AddComponent<GameInfo>();
+        var rewards = root.AddComponent<RewardAccrual>(accrual => accrual._gameInfo = gameInfo);
+        if (!options.WithSaveFlow)
+            return new GameServices(gameInfo, playServices, rewards, null, null);
+
+        var saveLoad = root.AddComponent<SaveLoad>(save =>
+        {
+            save._gameInfo = gameInfo;
+            save._googlePlayServices = playServices;
+            save._servicesWaits = options.Timings.ServicesWaits;
+            save._servicesWaitSeconds = options.Timings.ServicesWaitSeconds;
+            if (options.Files != null)
+                save._localSaveLoad = new LocalSaveLoad(SaveCipherSettings.FromResource(LocalSaveLoad.CipherSettingsPath), options.Files);
+        });
+        var saver = root.AddComponent<SavingGame>(saving =>
+        {
+            saving._gameInfo = gameInfo;
+            saving._saveLoad = saveLoad;
+        });
+        return new GameServices(gameInfo, playServices, rewards, saveLoad, saver);
+    }
+
+    private static void BuildAudio(SceneObject root, bool withAudio)
+    {
+        if (!withAudio)
+        {
+            root.AddComponent<Audio>();
+            return;
+        }
+
+        var music = new SceneObject("Music", root.Transform).AddComponent<MusicSource>(source =>
+        {
+            source.Clip = ClipSynthesizer.CreateTune();
+            source.Volume = MusicVolume;
+        });
+        var sounds = new SceneObject("Sounds", root.Transform).AddComponent<SoundPlayer>();
         root.AddComponent<Audio>(audio =>
         {
             audio._audioSourceMusic = music;
@@ -51,22 +87,5 @@ internal static class GameServicesBuilder
                 new DataAudioClipTypeSound { AudioClip = ClipSynthesizer.CreateCoins(), Type = CoinsSound },
             ];
         });
-        root.AddComponent<WindowActivity>();
-        var services = root.AddComponent<GooglePlayServices>();
-        var gameInfo = root.AddComponent<GameInfo>();
-        root.AddComponent<RewardAccrual>(rewards => rewards._gameInfo = gameInfo);
-        var saveLoad = root.AddComponent<SaveLoad>(save =>
-        {
-            save._gameInfo = gameInfo;
-            save._googlePlayServices = services;
-            save._servicesWaits = timings.ServicesWaits;
-            save._servicesWaitSeconds = timings.ServicesWaitSeconds;
-        });
-        root.AddComponent<SavingGame>(saver =>
-        {
-            saver._gameInfo = gameInfo;
-            saver._saveLoad = saveLoad;
-        });
-        return gameInfo;
     }
 }

@@ -17,4 +17,19 @@ internal static class Palette
     public static readonly Color Warning = Color.FromHex("#FF8A7A");
     public static readonly Color Lawn = Color.FromHex("#6E9E5A");
     public static readonly Color SkyField = Color.FromHex("#A9CFE0");
+    public static readonly Color Shadow = new(0f, 0f, 0f, 0.28f);
+    public static readonly Color Trousers = Color.FromHex("#3A4256");
+    public static readonly Color Skirt = Color.FromHex("#5B3F5E");
+
+    public static readonly Color[] Shirts =
+    [
+        Color.FromHex("#E4572E"), Color.FromHex("#F3A712"), Color.FromHex("#4C9F70"), Color.FromHex("#3A86FF"),
+        Color.FromHex("#B5179E"), Color.FromHex("#F7F7F2"), Color.FromHex("#29BF12"), Color.FromHex("#FF006E"),
+        Color.FromHex("#8338EC"), Color.FromHex("#00A6A6"),
+    ];
+
+    public static readonly Color[] Skins =
+    [
+        Color.FromHex("#F1C27D"), Color.FromHex("#E0AC69"), Color.FromHex("#C68642"), Color.FromHex("#8D5524"),
+    ];
 }

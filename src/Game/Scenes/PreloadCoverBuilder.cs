@@ -14,8 +14,6 @@ namespace Game.Scenes;
 /// </summary>
 internal static class PreloadCoverBuilder
 {
-    public const string Title = "Bellwood Hotel";
-
     // Above the hotel's own interface, which is built while the cover still stands.
     private const int CoverSortOrder = 100;
 
@@ -63,7 +61,7 @@ internal static class PreloadCoverBuilder
             IconShape.Star, Palette.Brass);
         InterfaceElements.Text(
             InterfaceElements.Anchored("Title", window, centre, centre, new Vector2(0f, 20f), new Vector2(1600f, 170f)),
-            Title, 120f, Palette.Cream);
+            GameIdentity.Title, 120f, Palette.Cream);
         InterfaceElements.Panel(
             InterfaceElements.Anchored("Rule", window, centre, centre, new Vector2(0f, -90f), new Vector2(460f, 8f)),
             Palette.Brass, 4f);

@@ -8,13 +8,13 @@ namespace Game.Scenes;
 /// </summary>
 public static class StartupScene
 {
-    public static void Build(StartupTimings timings)
+    public static void Build(GameServicesOptions options)
     {
-        ArgumentNullException.ThrowIfNull(timings);
+        ArgumentNullException.ThrowIfNull(options);
         // A start-up scene begins a fresh run: nothing of an earlier game in this process may linger.
         SingletonRegistry.ForgetAll();
-        GameServicesBuilder.Build(timings);
-        var window = PreloadCoverBuilder.Build(timings);
+        GameServicesBuilder.Build(options);
+        var window = PreloadCoverBuilder.Build(options.Timings);
         PreloadCoverBuilder.BuildPreloader(window);
     }
 }

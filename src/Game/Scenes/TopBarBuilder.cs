@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Interface;
+using Game.UI;
 using Game.UI.Display;
 using Vesk.Localization.Localized;
 using Vesk.UI.Display;
@@ -35,12 +36,12 @@ internal static class TopBarBuilder
         bar.SizeDelta = new Vector2(0f, BarHeight);
         InterfaceElements.Panel(bar, Palette.Bar);
 
-        var money = Chip(bar.Transform, "Money", Left, new Vector2(Margin, 0f), 360f, IconShape.Coin, Palette.Brass);
+        var money = Chip(bar.Transform, "Money", Left, new Vector2(Margin, 0f), 360f, GameIcons.Coin, Palette.Brass);
         money.SceneObject.AddComponent<FormattedLocalizedTmp>(text => text._keyLocalization = ValueKey);
         var moneyDisplay = money.SceneObject.AddComponent<DoubleValueDisplay>(display =>
             display._tmpValue = money.SceneObject.GetComponent<FormattedLocalizedTmp>()!);
 
-        var gems = Chip(bar.Transform, "Gems", Left, new Vector2(Margin + 360f + Gap, 0f), 250f, IconShape.Gem, Palette.Rose);
+        var gems = Chip(bar.Transform, "Gems", Left, new Vector2(Margin + 360f + Gap, 0f), 250f, GameIcons.Gem, Palette.Rose);
         var gemsDisplay = gems.SceneObject.AddComponent<IntValueDisplay>(display => display._tmpValue = gems);
         var currency = bar.SceneObject.AddComponent<GameCurrencyDisplay>(display =>
         {
@@ -51,9 +52,9 @@ internal static class TopBarBuilder
         var clock = Chip(bar.Transform, "Clock", Middle, Vector2.Zero, 240f, IconShape.Clock, Palette.Sky);
         var clockDisplay = clock.SceneObject.AddComponent<WorldTimeDisplay>(display => display._timeDisplay = clock);
 
-        var water = Chip(bar.Transform, "Water", Right, new Vector2(-Margin, 0f), 280f, IconShape.Drop, Palette.Water);
+        var water = Chip(bar.Transform, "Water", Right, new Vector2(-Margin, 0f), 280f, GameIcons.Drop, Palette.Water);
         var waterDisplay = water.SceneObject.AddComponent<BuildingWaterDisplay>(display => display._display = water);
-        var energy = Chip(bar.Transform, "Energy", Right, new Vector2(-Margin - 280f - Gap, 0f), 280f, IconShape.Bolt, Palette.Volt);
+        var energy = Chip(bar.Transform, "Energy", Right, new Vector2(-Margin - 280f - Gap, 0f), 280f, GameIcons.Bolt, Palette.Volt);
         var energyDisplay = energy.SceneObject.AddComponent<BuildingEnergyDisplay>(display => display._display = energy);
         return new TopBar(currency, energyDisplay, waterDisplay, clockDisplay);
     }

@@ -37,12 +37,26 @@ public sealed class Initializer : Component
             ((IDestroyable)entry!).Destroy();
     }
 
+    /// <summary>The tear-down spread over frames like the time-sliced start; it ends a frame after the last entry and tells no one.</summary>
+    public void DestroyOverFrames() => StartRoutine(TearDownOverFrames());
+
     private IEnumerator<Wait> InitializeOverFrames()
+    {
+        var entries = RunOverFrames(_threadInitializationComponents, InitEntry);
+        while (entries.MoveNext())
+            yield return entries.Current;
+        Initialized?.Invoke();
+    }
+
+    private IEnumerator<Wait> TearDownOverFrames() => RunOverFrames(_destroyableComponents, DestroyEntry);
+
+    // The budget is checked before each entry, so a long entry is never cut and the next one waits.
+    private static IEnumerator<Wait> RunOverFrames(Component?[] entries, Action<Component> run)
     {
         var noted = WallClock.UtcNow;
         yield return Wait.NextFrame;
 
-        foreach (var entry in _threadInitializationComponents)
+        foreach (var entry in entries)
         {
             var now = WallClock.UtcNow;
             if ((now - noted).TotalMilliseconds > _maxDelay)
@@ -51,10 +65,13 @@ public sealed class Initializer : Component
                 yield return Wait.NextFrame;
             }
 
-            ((IThreadInitiation)entry!).Init();
+            run(entry!);
         }
 
         yield return Wait.NextFrame;
-        Initialized?.Invoke();
     }
+
+    private static void InitEntry(Component entry) => ((IThreadInitiation)entry).Init();
+
+    private static void DestroyEntry(Component entry) => ((IDestroyable)entry).Destroy();
 }

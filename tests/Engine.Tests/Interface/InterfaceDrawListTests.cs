@@ -20,7 +20,7 @@ public class InterfaceDrawListTests
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 1.5f;
         var coin = InterfaceScene.Panel(panel.Transform, "coin", 0f, 60f, 60f, 60f);
-        coin.Icon = IconShape.Coin;
+        coin.Icon = IconShape.Circle;
         coin.Color = Color.White.WithAlpha(0.8f);
         var label = InterfaceScene.Element(panel.Transform, "label", 0f, 120f, 600f, 60f).SceneObject.AddComponent<Label>();
         label.Text = "Lobby";

@@ -6,6 +6,9 @@ namespace Engine.Tests.Platform;
 
 public class ApplicationTests
 {
+    private const string FolderName = "some-game";
+    private const string OverrideVariable = "ENGINE_TESTS_DATA_DIR";
+
     [Theory]
     [InlineData("https://example.org/hotel", true)]
     [InlineData("http://example.org", true)]
@@ -47,18 +50,18 @@ public class ApplicationTests
     [Fact]
     public void The_data_folder_is_overridable_and_created_on_first_use()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "hotel-data-" + Guid.NewGuid().ToString("N"));
-        var previous = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
+        var folder = Path.Combine(Path.GetTempPath(), "engine-data-" + Guid.NewGuid().ToString("N"));
+        var previous = Environment.GetEnvironmentVariable(OverrideVariable);
+        Environment.SetEnvironmentVariable(OverrideVariable, folder);
         try
         {
-            var state = new ApplicationState(new RecordingUrlOpener());
+            var state = new ApplicationState(new RecordingUrlOpener()) { DataFolderName = FolderName, DataFolderVariable = OverrideVariable };
             Assert.Equal(folder, state.PersistentDataPath);
             Assert.True(Directory.Exists(folder));
         }
         finally
         {
-            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, previous);
+            Environment.SetEnvironmentVariable(OverrideVariable, previous);
             Directory.Delete(folder);
         }
     }
@@ -66,15 +69,15 @@ public class ApplicationTests
     [Fact]
     public void Without_an_override_the_data_folder_lies_in_the_users_data_home()
     {
-        var previous = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
+        var previous = Environment.GetEnvironmentVariable(OverrideVariable);
+        Environment.SetEnvironmentVariable(OverrideVariable, null);
         try
         {
-            Assert.EndsWith(Path.DirectorySeparatorChar + "bellwood-hotel", DataFolder.Resolve());
+            Assert.EndsWith(Path.DirectorySeparatorChar + FolderName, DataFolder.Resolve(FolderName, OverrideVariable));
         }
         finally
         {
-            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, previous);
+            Environment.SetEnvironmentVariable(OverrideVariable, previous);
         }
     }
 }

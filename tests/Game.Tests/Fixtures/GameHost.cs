@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Headless;
 using Engine.Serialization;
+using Game.Scenes;
 using Vesk.Common;
 using Vesk.Time.Timer;
 
@@ -15,7 +16,7 @@ public sealed class GameHost : IDisposable
     private readonly string _resourceRoot;
     private readonly bool _ownsResourceRoot;
 
-    public GameHost() : this(Path.Combine(Path.GetTempPath(), "bellwood-hotel-tests", "res-" + Guid.NewGuid().ToString("N")), ownsResourceRoot: true)
+    public GameHost() : this(Path.Combine(Path.GetTempPath(), GameIdentity.TestFolderName, "res-" + Guid.NewGuid().ToString("N")), ownsResourceRoot: true)
     {
     }
 
@@ -25,7 +26,7 @@ public sealed class GameHost : IDisposable
         _resourceRoot = resourceRoot;
         _ownsResourceRoot = ownsResourceRoot;
         Directory.CreateDirectory(_resourceRoot);
-        Host = new HeadlessHost(new HeadlessOptions { ResourceRoot = _resourceRoot });
+        Host = new HeadlessHost(new HeadlessOptions { ResourceRoot = _resourceRoot, TemporaryFolderName = GameIdentity.TestFolderName });
         Host.BuildScene(() => Ticker = new SceneObject("Ticker").AddComponent<TimerTicker>());
     }
 

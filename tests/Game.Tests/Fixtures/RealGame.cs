@@ -22,7 +22,7 @@ public sealed class RealGame : IDisposable
         SingletonRegistry.ForgetAll();
         Host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder });
         beforeStart?.Invoke();
-        GameScenes.Register(timings);
+        GameScenes.Register(new GameServicesOptions { Timings = timings ?? StartupTimings.Default });
         SceneRegistry.Load(GameScenes.Startup);
         GameInfo = GameInfo.Instance!;
     }

@@ -1,27 +1,23 @@
 using System.Diagnostics;
-using Engine;
 using Engine.Headless;
 using Game.Core;
 using Game.Core.Saving;
 using Game.Purchasing.Reward;
-using Vesk;
+using Game.Scenes;
 using Vesk.Common;
 using Vesk.GooglePlay;
 using Vesk.Saving;
-using Vesk.Settings;
-using Vesk.Time.Timer;
 
 namespace Game.Tests.Fixtures;
 
 /// <summary>
-/// The start-up scene's services on a headless host with the shipped content: the game information,
-/// the save service and saver, the reward service and what they lean on, all on one kept object.
+/// The start-up scene's kept services on a headless host with the shipped content, put together by the
+/// game's own builder: the game information, the save service and saver, the reward service and what
+/// they lean on, all on one kept object.
 /// </summary>
 public sealed class StartupScene : IDisposable
 {
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(10);
-
-    private readonly Action<FileStep, string>? _beforeFileStep;
 
     /// <param name="dataFolder">The save folder; a fresh one when left out.</param>
     /// <param name="withSaveFlow">Without it the test hands the model its record itself.</param>
@@ -35,14 +31,14 @@ public sealed class StartupScene : IDisposable
         Action<FileStep, string>? beforeFileStep = null)
     {
         SingletonRegistry.ForgetAll();
-        _beforeFileStep = beforeFileStep;
         Host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = dataFolder,
+            TemporaryFolderName = GameIdentity.TestFolderName,
             StartTimeUtc = startUtc ?? new DateTime(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc),
             ResourceRoot = resourceRoot,
         });
-        Host.BuildScene(() => Build(withSaveFlow), "Startup");
+        Host.BuildScene(() => Build(withSaveFlow, beforeFileStep), "Startup");
     }
 
     public HeadlessHost Host { get; }
@@ -90,32 +86,17 @@ public sealed class StartupScene : IDisposable
         SingletonRegistry.ForgetAll();
     }
 
-    private void Build(bool withSaveFlow)
+    private void Build(bool withSaveFlow, Action<FileStep, string>? beforeFileStep)
     {
-        var root = new SceneObject("Game information");
-        root.AddComponent<DontDestroyOnLoad>();
-        root.AddComponent<TimerTicker>();
-        root.AddComponent<PauseGame>();
-        root.AddComponent<GameSettings>();
-        Services = root.AddComponent<GooglePlayServices>();
-        var gameInfo = GameInfo = root.AddComponent<GameInfo>();
-        Rewards = root.AddComponent<RewardAccrual>(rewards => rewards._gameInfo = gameInfo);
-        if (!withSaveFlow)
-            return;
-
-        var services = Services;
-        var beforeFileStep = _beforeFileStep;
-        var saveLoad = SaveLoad = root.AddComponent<SaveLoad>(save =>
+        var services = GameServicesBuilder.Build(new GameServicesOptions
         {
-            save._gameInfo = gameInfo;
-            save._googlePlayServices = services;
-            if (beforeFileStep != null)
-                save._localSaveLoad = new LocalSaveLoad(SaveCipherSettings.FromResource(LocalSaveLoad.CipherSettingsPath), new FileSaveLoad(beforeFileStep));
+            WithSaveFlow = withSaveFlow,
+            Files = beforeFileStep == null ? null : new FileSaveLoad(beforeFileStep),
         });
-        Saver = root.AddComponent<SavingGame>(saver =>
-        {
-            saver._gameInfo = gameInfo;
-            saver._saveLoad = saveLoad;
-        });
+        GameInfo = services.GameInfo;
+        Services = services.PlayServices;
+        Rewards = services.Rewards;
+        SaveLoad = services.SaveLoad!;
+        Saver = services.Saver!;
     }
 }

@@ -52,10 +52,7 @@ public sealed class InitializerTests : IDisposable
     {
         // Each entry takes 30 ms and frames are 10 ms apart: the check before the fourth entry sees
         // exactly 100 ms, which is within the budget, so only the fifth waits for the next frame.
-        var entries = new Component?[5];
-        for (var index = 0; index < entries.Length; index++)
-            entries[index] = Entry("e" + (index + 1), milliseconds: 30);
-        var initializer = Build(Array.Empty<Component?>(), entries);
+        var initializer = Build(Array.Empty<Component?>(), ThirtyMillisecondEntries(5));
 
         initializer.Init();
         StepTenMilliseconds();
@@ -107,7 +104,31 @@ public sealed class InitializerTests : IDisposable
         Assert.Equal(new[] { "x:destroy", "y:destroy" }, _journal);
     }
 
+    [Fact]
+    public void Tear_down_over_frames_shares_frames_by_the_same_budget_and_announces_nothing()
+    {
+        var initializer = Build(Array.Empty<Component?>(), Array.Empty<Component?>());
+        initializer._destroyableComponents = ThirtyMillisecondEntries(5);
+
+        initializer.DestroyOverFrames();
+        Assert.Empty(_journal);
+        StepTenMilliseconds();
+        Assert.Equal(new[] { "e1:destroy", "e2:destroy", "e3:destroy", "e4:destroy" }, _journal);
+
+        _host.Steps(4);
+        Assert.Equal(5, _journal.Count);
+        Assert.Equal(0, _raised);
+    }
+
     private void InitializerOnInitialized() => _raised++;
+
+    private Component?[] ThirtyMillisecondEntries(int count)
+    {
+        var entries = new Component?[count];
+        for (var index = 0; index < entries.Length; index++)
+            entries[index] = Entry("e" + (index + 1), milliseconds: 30);
+        return entries;
+    }
 
     private void StepTenMilliseconds()
     {
@@ -147,7 +168,11 @@ public sealed class InitializerTests : IDisposable
             Clock?.Advance(Duration / 1000.0);
         }
 
-        public void Destroy() => Journal.Add(Name + ":destroy");
+        public void Destroy()
+        {
+            Journal.Add(Name + ":destroy");
+            Clock?.Advance(Duration / 1000.0);
+        }
     }
 
     private sealed class PlainComponent : Component

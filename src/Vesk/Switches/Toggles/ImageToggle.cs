@@ -6,8 +6,8 @@ namespace Vesk.Switches.Toggles;
 /// <summary>Shows one icon on its image when on and another when off.</summary>
 public sealed class ImageToggle : VeskToggle
 {
-    internal IconShape _onSprite;
-    internal IconShape _offSprite;
+    internal IconShape? _onSprite;
+    internal IconShape? _offSprite;
 
     private Image? _image;
 

@@ -7,7 +7,7 @@ namespace Game.UI.Windows.Room.Metrics;
 public struct BonusData
 {
     public ImprovedBonusType BonusType;
-    public IconShape Icon;
+    public IconShape? Icon;
     public string? HeadName;
     public string? ProfitName;
 }

@@ -1,0 +1,3 @@
+namespace Hotel.Bench;
+
+internal readonly record struct SubscriptionFigures(int Timers, double StartMilliseconds, double StopMilliseconds);

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Engine.Interface;
+
+namespace Game.UI;
+
+/// <summary>The hotel's own icons: money, gems, the building's energy and its water.</summary>
+public static class GameIcons
+{
+    public static IconShape Coin { get; } = new(
+        "Coin",
+        IconPart.Circle(Vector2.Zero, 1f),
+        IconPart.Ring(Vector2.Zero, 0.62f, 0.78f, tone: IconTone.Shade));
+
+    public static IconShape Gem { get; } = new(
+        "Gem",
+        IconPart.Polygon(new Vector2(0f, -1f), new Vector2(0.8f, -0.35f), new Vector2(0f, 1f), new Vector2(-0.8f, -0.35f)),
+        IconPart.Polygon(IconTone.Shade, new Vector2(-0.8f, -0.35f), new Vector2(0.8f, -0.35f), new Vector2(0f, 1f)));
+
+    public static IconShape Bolt { get; } = new(
+        "Bolt",
+        IconPart.Polygon(new Vector2(0.25f, -1f), new Vector2(-0.55f, 0.15f), new Vector2(0.25f, 0.15f)),
+        IconPart.Polygon(new Vector2(-0.25f, 1f), new Vector2(-0.25f, -0.15f), new Vector2(0.55f, -0.15f)));
+
+    public static IconShape Drop { get; } = new(
+        "Drop",
+        IconPart.Circle(new Vector2(0f, 0.3f), 0.62f),
+        IconPart.Polygon(new Vector2(0f, -1f), new Vector2(-0.58f, 0.12f), new Vector2(0.58f, 0.12f)));
+}
