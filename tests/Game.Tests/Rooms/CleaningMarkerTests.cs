@@ -9,7 +9,10 @@ using Vesk.Common;
 using Vesk.Localization;
 using Vesk.Progress;
 using Texts = Vesk.Localization.Localization;
+using Game.UI.Windows.Cleaning;
 using Vesk.UI;
+using Vesk.UI.Windows;
+using Vesk.UI.Windows.Animations;
 
 namespace Game.Tests.Rooms;
 
@@ -55,5 +58,33 @@ public sealed class CleaningMarkerTests
 
         Assert.Equal([room], tapped);
         Assert.Equal(["booked: hidden", "cleaning: 02m : 29s 1.00", "a minute on: 01m : 29s 0.60", "clean: hidden"], seen);
+    }
+
+    [Fact]
+    public void A_tapped_marker_opens_the_cleaning_window_of_its_room_and_the_window_leads_to_the_staff_room()
+    {
+        using var game = new GameHost();
+        HotelFixture.GuestRoom(game, 11);
+        HotelFixture.GuestRoom(game, 12);
+        var rooms = HotelFixture.Load([HotelFixture.Opened(11), HotelFixture.Opened(12)]).HotelRooms;
+        var canvas = WorldBarBuilder.Canvas().Transform;
+        var markers = new[] { 11, 12 }.Select(id => WorldBarBuilder.CleaningMarker(canvas, new SceneObject($"Guest room {id}").Transform, Vector3.UnitY)).ToArray();
+        markers[0].Init(rooms.GetItem(11)!);
+        markers[1].Init(rooms.GetItem(12)!);
+        var window = new SceneObject("Cleaning window");
+        window.AddComponent<InstantWindowAnimation>();
+        var cleaningWindow = window.AddComponent<CleaningWindow>();
+        var staffRoom = new SceneObject("Staff room").AddComponent<DecorFixture.TestRoomSelectable>(selectable => selectable._selectableCollection = []);
+        var staffSelections = 0;
+        staffRoom.Selected += () => staffSelections++;
+        new SceneObject("Cleaning tracker").AddComponent<HotelRoomCleaningTracker>(tracker =>
+            (tracker._cleaningWindow, tracker._staffRoomSelectable, tracker._hotelRoomCleanings) = (cleaningWindow, staffRoom, markers));
+
+        markers[1]._selectable!.Select();
+        var opened = (cleaningWindow.State, cleaningWindow.HotelRoomState?.Id);
+        cleaningWindow.ShowStaff();
+
+        Assert.Equal((StateWindow.Open, (int?)12), opened);
+        Assert.Equal((StateWindow.Close, 1), (cleaningWindow.State, staffSelections));
     }
 }
