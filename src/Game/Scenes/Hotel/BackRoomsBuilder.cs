@@ -112,6 +112,7 @@ internal static class BackRoomsBuilder
             Places = main,
             MainPlaces = main,
             Points = views,
+            ItemLooks = [(1, paintings), (2, sofa)],
             PointSet = points,
         };
     }
@@ -125,8 +126,9 @@ internal static class BackRoomsBuilder
         var entrance = SceneKit.Square("Entrance", room, GroundRect.FromCorners(-24.5f, 2.8f, -22.5f, 4.6f));
         var items = SceneKit.Group("Furniture", room);
         var places = SceneKit.Group("Places", room);
-        var men = Half(furniture, items, places, "Men's", -29.5f, 1, Palette.Cushion);
-        var women = Half(furniture, items, places, "Women's", -17.8f, 3, Palette.Rose);
+        var looks = new List<(int, Transform)>();
+        var men = Half(furniture, items, places, looks, "Men's", -29.5f, 1, Palette.Cushion);
+        var women = Half(furniture, items, places, looks, "Women's", -17.8f, 3, Palette.Rose);
         return new RoomParts
         {
             Id = 3,
@@ -140,17 +142,20 @@ internal static class BackRoomsBuilder
             Places = [men[0], men[1], women[0], women[1]],
             MainPlaces = men,
             OtherPlaces = women,
+            ItemLooks = looks.ToArray(),
         };
     }
 
     // Lockers against the back wall and a sauna bench with its stove; the lockers' id first, the sauna's next.
-    private static InteractionPlace[] Half(Furniture furniture, Transform items, Transform places, string name, float x, int firstId, Color colour)
+    private static InteractionPlace[] Half(Furniture furniture, Transform items, Transform places, List<(int, Transform)> looks, string name, float x, int firstId, Color colour)
     {
         var lockers = SceneKit.Group(name + " Lockers", items);
         furniture.Lockers(lockers, x, North - 0.6f, 4f, colour);
         var sauna = SceneKit.Group(name + " Sauna", items);
         furniture.SaunaBench(sauna, x, 12f, 4f);
         furniture.Stove(sauna, x + 3.2f, 12f);
+        looks.Add((firstId, lockers));
+        looks.Add((firstId + 1, sauna));
         return
         [
             SceneKit.InspectionPlace(name + " Lockers", places, firstId,
@@ -210,6 +215,7 @@ internal static class BackRoomsBuilder
             Places = [main[0], additional[0]],
             MainPlaces = main,
             OtherPlaces = additional,
+            ItemLooks = [(1, loungers), (2, showers)],
         };
     }
 

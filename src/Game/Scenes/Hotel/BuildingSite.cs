@@ -11,9 +11,13 @@ internal static class BuildingSite
     private const float FenceHeight = 1.1f;
     private const float Inset = 0.8f;
 
+    /// <summary>The point at the middle of the site, which its timer hangs over.</summary>
+    public static Transform TimerPoint(Transform site) => site.Children[0];
+
     public static Transform Build(Transform parent, GroundRect room)
     {
         var site = SceneKit.Group("Building Site", parent);
+        SceneKit.Spot("Timer Point", site, (room.MinX + room.MaxX) * 0.5f, (room.MinZ + room.MaxZ) * 0.5f);
         var area = GroundRect.FromCorners(room.MinX + Inset, room.MinZ + Inset, room.MaxX - Inset, room.MaxZ - Inset);
         SceneKit.Slab("Slab", site, area, Palette.SiteSlab, SceneKit.RugLevel);
         Fence(site, area);

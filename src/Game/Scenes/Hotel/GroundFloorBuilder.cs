@@ -100,6 +100,7 @@ internal static class GroundFloorBuilder
             Site = BuildingSite.Build(room, area),
             Entrance = entrance,
             Places = decor,
+            ItemLooks = [(1, trolleys), (2, lounge)],
             ServiceGathering = gathering,
             Counters = counters,
         };
@@ -167,6 +168,7 @@ internal static class GroundFloorBuilder
             WaitingArea = waiting,
             Places = content,
             MainPlaces = content,
+            ItemLooks = [(1, tables), (2, machine), (3, plants)],
             ServiceGathering = gathering,
             Counters = lines,
         };
@@ -205,6 +207,7 @@ internal static class GroundFloorBuilder
             Site = BuildingSite.Build(room, area),
             Entrance = entrance,
             Places = decor,
+            ItemLooks = [(1, shelves), (2, window)],
             ServiceGathering = gathering,
             Counters = lines,
         };

@@ -75,11 +75,15 @@ internal static class GuestRoomsBuilder
 
         var items = SceneKit.Group("Furniture", room);
         SceneKit.Slab("Rug", items, GroundRect.FromCorners(c - 2.5f, 28f, c + 2.5f, 32f), SceneKit.Shade(Blankets[index], 0.7f), SceneKit.RugLevel);
-        furniture.Bed(items, c + 2.7f, 34.4f, Blankets[index]);
-        furniture.Wardrobe(items, c - 3.6f, 35.3f);
-        furniture.Tv(items, c - 0.6f, 35.4f);
-        Furniture.Armchair(items, c - 0.6f, 32.6f, Palette.Cushion);
-        furniture.Lamp(items, c + 4.3f, 35.4f);
+        var bedLook = SceneKit.Group("Bed", items);
+        furniture.Bed(bedLook, c + 2.7f, 34.4f, Blankets[index]);
+        var wardrobeLook = SceneKit.Group("Wardrobe", items);
+        furniture.Wardrobe(wardrobeLook, c - 3.6f, 35.3f);
+        var tvLook = SceneKit.Group("TV", items);
+        furniture.Tv(tvLook, c - 0.6f, 35.4f);
+        Furniture.Armchair(tvLook, c - 0.6f, 32.6f, Palette.Cushion);
+        var lampLook = SceneKit.Group("Lamp", items);
+        furniture.Lamp(lampLook, c + 4.3f, 35.4f);
 
         var places = SceneKit.Group("Places", room);
         var bed = SceneKit.RestPlace("Bed", places, 1, [SceneKit.Seat("Bed Side", places, new Vector2(c + 1.3f, 34f), Vector3.UnitX, new Vector2(c + 1.2f, 31.5f), BedTime)]);
@@ -102,6 +106,7 @@ internal static class GuestRoomsBuilder
             Places = all,
             MainPlaces = all,
             ReservePoints = reserve,
+            ItemLooks = [(1, bedLook), (2, wardrobeLook), (3, tvLook), (4, lampLook)],
         };
     }
 

@@ -77,6 +77,7 @@ internal static class ParkBuilder
             Entrance = entrance,
             Places = content,
             MainPlaces = content,
+            ItemLooks = [(1, benches), (2, fountain)],
         };
         var ways = SceneKit.Group("Walk-in Ways", root);
         StandartWay[] walkIns = [SceneKit.Way("From the Street", ways, null, new Vector2(-106f, -21f), new Vector2(-104f, -4f))];

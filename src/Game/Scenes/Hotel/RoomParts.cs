@@ -29,6 +29,9 @@ internal sealed class RoomParts
     /// <summary>Where the room is entered; none for rooms nobody visits.</summary>
     public GatheringPlace? Entrance { get; init; }
 
+    /// <summary>The look of each content item by its id: the furniture shown once the item is bought.</summary>
+    public (int Id, Transform Look)[] ItemLooks { get; init; } = [];
+
     /// <summary>Where visitors wait aside while the counters are full; only a cafe has one.</summary>
     public GatheringPlace? WaitingArea { get; init; }
 

@@ -29,7 +29,7 @@ internal static class ServiceYardBuilder
         for (var row = 0; row < 4; row++)
             furniture.SolarPanel(panels, 41f, 23.5f + (row * 3.2f));
         var places = SceneKit.Group("Places", room);
-        return Empty(7, room, floor, items, area, [SceneKit.DecorPlace("Generators", places, 1), SceneKit.DecorPlace("Solar Panels", places, 2)]);
+        return Empty(7, room, floor, items, area, [(1, generators), (2, panels)], [SceneKit.DecorPlace("Generators", places, 1), SceneKit.DecorPlace("Solar Panels", places, 2)]);
     }
 
     private static RoomParts BuildWaterTower(SceneKit kit, Furniture furniture, Transform root)
@@ -44,7 +44,7 @@ internal static class ServiceYardBuilder
         var tanks = SceneKit.Group("Tanks", items);
         furniture.WaterTank(tanks, 51f, 31f, 2.2f);
         var places = SceneKit.Group("Places", room);
-        return Empty(8, room, floor, items, area, [SceneKit.DecorPlace("Pumps", places, 1), SceneKit.DecorPlace("Tanks", places, 2)]);
+        return Empty(8, room, floor, items, area, [(1, pumps), (2, tanks)], [SceneKit.DecorPlace("Pumps", places, 1), SceneKit.DecorPlace("Tanks", places, 2)]);
     }
 
     private static SceneObject Yard(SceneKit kit, Transform room, GroundRect area)
@@ -56,7 +56,7 @@ internal static class ServiceYardBuilder
         return floor;
     }
 
-    private static RoomParts Empty(int id, Transform room, SceneObject floor, Transform items, GroundRect area, InteractionPlace[] places) => new()
+    private static RoomParts Empty(int id, Transform room, SceneObject floor, Transform items, GroundRect area, (int, Transform)[] looks, InteractionPlace[] places) => new()
     {
         Id = id,
         Kind = RoomKind.Empty,
@@ -66,5 +66,6 @@ internal static class ServiceYardBuilder
         Furniture = items,
         Site = BuildingSite.Build(room, area),
         Places = places,
+        ItemLooks = looks,
     };
 }
