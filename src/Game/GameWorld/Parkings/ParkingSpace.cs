@@ -25,12 +25,18 @@ public sealed class ParkingSpace : Component, IBusy
 
     public event Action<bool>? BusyChanged;
 
+    /// <summary>A car has driven into the space; its driver gets out.</summary>
+    public event Action<ParkingSpace>? VehicleParked;
+
     public int Id => _id;
 
     /// <summary>Where the driver of a parked car is made and starts his walk to the hotel.</summary>
     public SinglePointWay? SpawnPoint => _spawnPoint;
 
     public bool IsBusy => _isBusy;
+
+    /// <summary>Bound to a space of the model; one left out never takes a car.</summary>
+    public bool IsBound => _parkingSpaceState != null;
 
     protected override void OnCreated()
     {
@@ -49,6 +55,16 @@ public sealed class ParkingSpace : Component, IBusy
         SetOwnBusy(isBusy);
         if (_parkingSpaceState != null)
             _parkingSpaceState.IsBusy = isBusy;
+    }
+
+    /// <summary>
+    /// A car given the space at the end of its road. The space is taken at once; with no way in built
+    /// yet the car stands in it at once too.
+    /// </summary>
+    public void AddCar(CarMovement car)
+    {
+        LoadCar(car);
+        VehicleParked?.Invoke(this);
     }
 
     /// <summary>A restored car, standing in the space at once.</summary>

@@ -1,28 +1,52 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Game.Visitors.Common;
+using Vesk.Common;
+using Vesk.Common.Extensions;
 
 namespace Game.GameWorld.Parkings;
 
-/// <summary>
-/// Sends cars to the car parks and guests back to their cars. The car parks' roads are not in the
-/// scene yet, so no road has room and no car is sent; guests of restored cars still leave by car.
-/// </summary>
-[SuppressMessage("Performance", "CA1822:Mark members as static",
-    Justification = "The senders and the street reach it on the scene's instance; the car parks' roads come behind it.")]
+/// <summary>Sends cars to the car parks along roads with room, and guests back to their cars.</summary>
 public sealed class VehicleToParkingSender : Component
 {
-    /// <summary>A car has parked; its driver is to be made at the space. No car parks while no road is built.</summary>
-    public event Action<ParkingSpace>? VehicleParked
+    internal CarCreator? _carCreator;
+    internal ParkingRoutePlanner[] _parkingRoutePlanners = [];
+
+    /// <summary>A car has parked; its driver is to be made at the space.</summary>
+    public event Action<ParkingSpace>? VehicleParked;
+
+    protected override void OnCreated()
     {
-        add { }
-        remove { }
+        ScenePart.IsSet(this, _carCreator, "car creator", "no car is sent");
+        foreach (var planner in _parkingRoutePlanners)
+            planner.VehicleParked += PlannerOnVehicleParked;
     }
 
-    /// <summary>Sends a car along a road with room; false when no road has room.</summary>
-    public bool TrySendCar() => false;
+    protected override void OnDestroyed()
+    {
+        foreach (var planner in _parkingRoutePlanners)
+            planner.VehicleParked -= PlannerOnVehicleParked;
+    }
+
+    /// <summary>Sends a car along a random road with room; false, and no car made, when none has room.</summary>
+    public bool TrySendCar()
+    {
+        foreach (var planner in _parkingRoutePlanners.Shuffle())
+        {
+            if (!planner.IsFree())
+                continue;
+            if (_carCreator?.GetRandom() is not { } car)
+                return false;
+
+            planner.AddCar(car);
+            return true;
+        }
+
+        return false;
+    }
 
     /// <summary>A guest whose car is parked walks back to it; false for a guest on foot.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The street reaches it on the scene's instance.")]
     public bool TryOutVisitor(Visitor visitor)
     {
         var space = visitor.State.ParkingSpace;
@@ -32,4 +56,6 @@ public sealed class VehicleToParkingSender : Component
         space.AddVisitor(visitor);
         return true;
     }
+
+    private void PlannerOnVehicleParked(ParkingSpace space) => VehicleParked?.Invoke(space);
 }
