@@ -3,7 +3,7 @@ using Engine;
 using Engine.CameraControl;
 using Engine.Navigation;
 using Engine.Rendering;
-using Game.Scenes.Hotel;
+using Game.Scenes.Areas;
 
 namespace Game.Scenes;
 

@@ -4,7 +4,7 @@ using Engine.Navigation;
 using Game.Interaction;
 using Game.Interaction.Common;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The guest rooms: two wings of four behind a corridor, each room with its door on the corridor, a

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Engine.Rendering;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>The look of a room not yet opened: a fenced slab with a crane and a scaffold.</summary>
 internal static class BuildingSite

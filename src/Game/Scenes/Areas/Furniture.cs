@@ -3,7 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Engine.Rendering;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// Furniture and machines, each a few lit primitives standing on the floor with a soft shadow under it;

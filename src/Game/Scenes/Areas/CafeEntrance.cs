@@ -3,7 +3,7 @@ using Game.Interaction.Gathering;
 using Game.Interaction.Gathering.Common;
 using Vesk.Common;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The cafe's waiting entrance: visitors step in at the door and, while the counters are full, wait

@@ -3,7 +3,7 @@ using Game.Interaction;
 using Game.Interaction.Common;
 using Game.Interaction.Gathering.Common;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// One room as its area builder laid it out, for the world to turn into a scene room: where visitors

@@ -6,7 +6,7 @@ using Game.Interaction.Gathering.Common;
 using Game.Interaction.Rest;
 using Game.Ways.Standart;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The park beside the hotel: a fenced lawn with benches round a fountain and trees, its own gate for

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Navigation;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The ground of both car parks: the front one beside the entrance, the back one behind the yard

@@ -5,7 +5,7 @@ using Game.Interaction;
 using Game.Interaction.Common;
 using Game.Interaction.Rest;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The rooms behind the hall: the gallery with paintings, a sofa and window views, the spa with its

@@ -4,7 +4,7 @@ using Engine.Navigation;
 using Game.Ways;
 using Game.Ways.Standart;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The street along the front: a road with its kerbs and centre line, pavements on both sides, a
@@ -33,9 +33,10 @@ internal static class StreetBuilder
         var root = SceneKit.Group("Street");
         BuildGround(kit, root);
         var ways = SceneKit.Group("Ways", root);
-        var left = Side(ways, "Left", -1f);
-        var right = Side(ways, "Right", 1f);
-        var singles = SinglePointWays(ways, left, right);
+        // The camera looks along +x+z, so the west side of the door is on the player's right.
+        var right = Side(ways, "Right", -1f);
+        var left = Side(ways, "Left", 1f);
+        var singles = SinglePointWays(ways, right, left);
         var parent = SceneKit.Spot("Visitors", root, DoorX, NearArriving);
         return new StreetParts(left.Group, right.Group, singles, parent);
     }
@@ -72,7 +73,7 @@ internal static class StreetBuilder
         }
     }
 
-    /// <summary>One side of the door; sign -1 is the west (left) side, +1 the east (right) side.</summary>
+    /// <summary>One side of the door; sign -1 is the west side, +1 the east side.</summary>
     private static SideWays Side(Transform parent, string name, float sign)
     {
         var side = SceneKit.Group(name, parent);
@@ -96,15 +97,15 @@ internal static class StreetBuilder
     }
 
     // The first walkers start halfway along the end ways and walk off the street.
-    private static SinglePointWay[] SinglePointWays(Transform parent, SideWays left, SideWays right)
+    private static SinglePointWay[] SinglePointWays(Transform parent, SideWays west, SideWays east)
     {
         var spots = SceneKit.Group("Spawn Spots", parent);
         return
         [
-            Single(spots, "West Near", left.NearEnd, -70f, NearLeaving),
-            Single(spots, "West Far", left.FarEnd, -55f, FarLeaving),
-            Single(spots, "East Near", right.NearEnd, 35f, NearLeaving),
-            Single(spots, "East Far", right.FarEnd, 55f, FarLeaving),
+            Single(spots, "West Near", west.NearEnd, -70f, NearLeaving),
+            Single(spots, "West Far", west.FarEnd, -55f, FarLeaving),
+            Single(spots, "East Near", east.NearEnd, 35f, NearLeaving),
+            Single(spots, "East Far", east.FarEnd, 55f, FarLeaving),
         ];
     }
 

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Navigation;
 using Game.Interaction.Common;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>The service yard behind the east wing: the power plant's generators and panels and the water tower's pumps and tanks.</summary>
 internal static class ServiceYardBuilder

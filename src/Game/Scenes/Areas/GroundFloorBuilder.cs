@@ -3,7 +3,7 @@ using Engine;
 using Engine.Navigation;
 using Game.Interaction.Common;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The ground floor behind the front wall: the reception behind the door with its two desks, the cafe
@@ -70,7 +70,7 @@ internal static class GroundFloorBuilder
         var gathering = SceneKit.Square("Desk Approach", room, GroundRect.FromCorners(-17f, -14f, -13f, -12f));
 
         var items = SceneKit.Group("Furniture", room);
-        SceneKit.Slab("Rug", items, GroundRect.FromCorners(-19f, -17f, -11f, -9f), Palette.Rose, SceneKit.RugLevel);
+        SceneKit.Slab("Rug", items, GroundRect.FromCorners(-19f, -17f, -11f, -9f), SceneKit.Shade(Palette.Rose, 0.75f), SceneKit.RugLevel);
         var desks = SceneKit.Group("Desks", items);
         furniture.Counter(desks, -22f, -7f, 3f, 1f, Palette.Brass);
         furniture.Counter(desks, -8f, -7f, 3f, 1f, Palette.Brass);
@@ -133,10 +133,10 @@ internal static class GroundFloorBuilder
         foreach (var (tx, tz) in new[] { (-40f, -16f), (-35f, -16f), (-40f, -11f), (-35f, -11f) })
         {
             furniture.Table(tables, tx, tz, 1.1f);
-            Furniture.Chair(tables, tx - 0.9f, tz, Palette.Cushion);
-            Furniture.Chair(tables, tx + 0.9f, tz, Palette.Cushion);
-            seats[seat++] = SceneKit.Seat("Seat " + seat, places, new Vector2(tx - 0.9f, tz), Vector3.UnitX, new Vector2(tx - 0.9f, tz - 1.3f), TableTime);
-            seats[seat++] = SceneKit.Seat("Seat " + seat, places, new Vector2(tx + 0.9f, tz), -Vector3.UnitX, new Vector2(tx + 0.9f, tz - 1.3f), TableTime);
+            Furniture.Chair(tables, tx - 1.1f, tz, Palette.Cushion);
+            Furniture.Chair(tables, tx + 1.1f, tz, Palette.Cushion);
+            seats[seat++] = SceneKit.Seat("Seat " + seat, places, new Vector2(tx - 1.1f, tz), Vector3.UnitX, new Vector2(tx - 1.1f, tz - 1.3f), TableTime);
+            seats[seat++] = SceneKit.Seat("Seat " + seat, places, new Vector2(tx + 1.1f, tz), -Vector3.UnitX, new Vector2(tx + 1.1f, tz - 1.3f), TableTime);
         }
 
         InteractionPlace[] content =

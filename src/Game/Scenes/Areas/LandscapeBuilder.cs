@@ -1,4 +1,4 @@
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>Trees round the hotel: a row across the road, a few on the lawns at the back and by the car parks.</summary>
 internal static class LandscapeBuilder

@@ -14,7 +14,7 @@ using Vesk.Common;
 using Vesk.Common.Selectable;
 using Vesk.Initialization;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// Turns a room as its area builder laid it out into a scene room: its kind, its own item, its content

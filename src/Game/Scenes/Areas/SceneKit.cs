@@ -10,7 +10,7 @@ using Game.Interaction.Rest;
 using Game.Visitors.Queue;
 using Game.Ways.Standart;
 
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The hotel's building blocks in code: ground slabs that are or are not walkable, knee-high walls with

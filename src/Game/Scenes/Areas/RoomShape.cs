@@ -1,4 +1,4 @@
-namespace Game.Scenes.Hotel;
+namespace Game.Scenes.Areas;
 
 /// <summary>How a room's content groups its places, which decides the content kind the room is given.</summary>
 internal enum RoomShape

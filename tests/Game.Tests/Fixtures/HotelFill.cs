@@ -1,0 +1,49 @@
+using Game.Core.World;
+using Game.Improved;
+
+namespace Game.Tests.Fixtures;
+
+/// <summary>How far a hotel is played when its scene comes in.</summary>
+public enum HotelFill
+{
+    /// <summary>As a first start leaves it: the reception, power plant and water tower open.</summary>
+    NewGame,
+
+    /// <summary>The first guest room bought, nothing in it, no standard room open.</summary>
+    EarlyGame,
+
+    /// <summary>Every room open with every item and counter bought.</summary>
+    FullHotel,
+}
+
+public static class HotelFills
+{
+    /// <summary>Buys at once what the fill asks for in a model just loaded.</summary>
+    public static void Apply(WorldState world, HotelFill fill)
+    {
+        switch (fill)
+        {
+            case HotelFill.EarlyGame:
+                Buy(world.Hotel.Rooms.GetItem(11)!.Improvement, 1);
+                break;
+            case HotelFill.FullHotel:
+                foreach (var room in world.Hotel.Rooms)
+                {
+                    Buy(room.Improvement, 3);
+                    foreach (var counter in room.Service)
+                        Buy(counter, 3);
+                    foreach (var item in room.Content)
+                        Buy(item, 3);
+                }
+
+                break;
+        }
+    }
+
+    private static void Buy(ImprovedState item, int level)
+    {
+        var missing = level - item.Upgrade.Level.Value;
+        if (missing > 0)
+            item.Upgrade.Level.Upgrade(missing);
+    }
+}
