@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Game.Tests.Fixtures;
+using Hotel.TestScenes;
 
 namespace Game.Tests.Scenes;
 
