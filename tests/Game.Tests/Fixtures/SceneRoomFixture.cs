@@ -3,7 +3,6 @@ using Engine;
 using Game.Core.World;
 using Game.Core.World.Data;
 using Game.Core.World.Rooms;
-using Game.Delegates;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Rooms.Content;
 using Game.GameWorld.Service;
@@ -143,7 +142,12 @@ public sealed class SceneRoomFixture : IDisposable
     public void Listen(IVisitorAdditive additive, string name = "freed") =>
         additive.VisitorFreed += (visitor, isSelfLeave) => Record(name, visitor, isSelfLeave);
 
-    public void Listen(ServiceGroup group) => group.VisitorFreed += (visitor, isSelfLeave) => Record("served", visitor, isSelfLeave);
+    /// <summary>Each place's hand-ons, named by the place's id.</summary>
+    public void ListenPlaces(params InteractionPlace[] places)
+    {
+        foreach (var place in places)
+            Listen(place, place.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     public void Play(double seconds) => World.Play(seconds);
 
