@@ -110,7 +110,7 @@ public sealed class SceneRoomFixture : IDisposable
         new SceneObject("Group").AddComponent<RoomContentGroup>(g => g._interactionPlaces = places);
 
     /// <summary>A room of the kind with its own item, entrance, counters and content, bound to the state.</summary>
-    public static T Room<T>(RoomState state, RoomContent content, GatheringPlace? entrance = null, ServiceGroup? counters = null) where T : Room, new()
+    public static T Room<T>(RoomState state, RoomContent? content, GatheringPlace? entrance = null, ServiceGroup? counters = null, bool hasEntrance = true) where T : Room, new()
     {
         var room = new SceneObject(typeof(T).Name).AddComponent<T>(r =>
         {
@@ -118,7 +118,7 @@ public sealed class SceneRoomFixture : IDisposable
             r.Improvement = r.SceneObject.AddComponent<RoomImprovement>();
             r.ServiceGroup = counters;
             r.Content = content;
-            if (r is ContentRoom contentRoom)
+            if (r is ContentRoom contentRoom && hasEntrance)
                 contentRoom.Entrance = entrance ?? Instant("Entrance");
         });
         room.Init(state);

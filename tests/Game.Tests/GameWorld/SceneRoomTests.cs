@@ -86,6 +86,28 @@ public sealed class SceneRoomTests
         Assert.Equal(1, content.VisitorCount);
     }
 
+    [Theory]
+    [InlineData("content", "\"StandartRoom\" has no content")]
+    [InlineData("entrance", "\"StandartRoom\" has no entrance")]
+    [InlineData("counter id", "\"Counter 9\" has no counter state of id 9")]
+    [InlineData("counter line", "\"Counter 1\" has no waiting line")]
+    public void A_room_missing_a_part_says_so_once_with_the_path_and_takes_nobody(string missing, string line)
+    {
+        using var world = new SceneRoomFixture();
+        var state = SceneRoomFixture.State([1], [1]);
+        var content = SceneRoomFixture.Content<StandartRoomContent>(null, SceneRoomFixture.Place(1, 2f));
+        var counter = SceneRoomFixture.Counter(missing == "counter id" ? 9 : 1, 4f);
+        if (missing == "counter line")
+            counter._queue = null;
+        var counters = SceneRoomFixture.Group(SceneRoomFixture.Instant(), counter);
+        Room room = missing.StartsWith("counter", StringComparison.Ordinal)
+            ? SceneRoomFixture.Room<CafeRoom>(state, content, counters: counters)
+            : SceneRoomFixture.Room<StandartRoom>(state, missing == "content" ? null : content, hasEntrance: missing != "entrance");
+
+        Assert.False(room.TryAddVisitor(SceneRoomFixture.Visitor("guest")));
+        Assert.Single(world.World.Host.Log.Entries, entry => entry.Message.Contains(line, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void An_empty_room_binds_its_items_and_takes_nobody()
     {
