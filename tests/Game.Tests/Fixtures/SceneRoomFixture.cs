@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Game.Core.World;
 using Game.Core.World.Data;
 using Game.Core.World.Rooms;
@@ -10,6 +11,7 @@ using Game.Improved.Data;
 using Game.Interaction.Common;
 using Game.Interaction.Gathering.Common;
 using Game.Interaction.Inspection;
+using Game.Particles;
 using Game.Visitors.Common;
 using Game.Visitors.Queue;
 using Vesk.Common;
@@ -106,11 +108,21 @@ public sealed class SceneRoomFixture : IDisposable
             setup?.Invoke(c);
         });
 
+    /// <summary>The coin burst over the counter, played at its every service.</summary>
+    public static ParticleEmitter Coins(ServicePlace counter)
+    {
+        var coins = new SceneObject("Coins", counter.Transform);
+        var emitter = coins.AddComponent<ParticleEmitter>();
+        var particle = coins.AddComponent<MoneyParticle>(p => p._particle = emitter);
+        coins.AddComponent<ServicePlaceMoneyParticleActivator>(a => (a._servicePlace, a._moneyParticle) = (counter, particle));
+        return emitter;
+    }
+
     public static RoomContentGroup ContentGroup(params InteractionPlace[] places) =>
         new SceneObject("Group").AddComponent<RoomContentGroup>(g => g._interactionPlaces = places);
 
-    /// <summary>A room of the kind with its own item, entrance, counters and content, bound to the state.</summary>
-    public static T Room<T>(RoomState state, RoomContent? content, GatheringPlace? entrance = null, ServiceGroup? counters = null, bool hasEntrance = true) where T : Room, new()
+    /// <summary>A room of the kind with its own item, entrance, counters and content, bound to the state when one is given.</summary>
+    public static T Room<T>(RoomState? state, RoomContent? content, GatheringPlace? entrance = null, ServiceGroup? counters = null, bool hasEntrance = true) where T : Room, new()
     {
         var room = new SceneObject(typeof(T).Name).AddComponent<T>(r =>
         {
@@ -121,7 +133,8 @@ public sealed class SceneRoomFixture : IDisposable
             if (r is ContentRoom contentRoom && hasEntrance)
                 contentRoom.Entrance = entrance ?? Instant("Entrance");
         });
-        room.Init(state);
+        if (state != null)
+            room.Init(state);
         return room;
     }
 

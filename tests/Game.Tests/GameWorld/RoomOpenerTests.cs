@@ -9,15 +9,16 @@ namespace Game.Tests.GameWorld;
 public sealed class RoomOpenerTests
 {
     [Theory]
-    [InlineData(1, 0, true, true)]
-    [InlineData(0, 0, false, true)]
-    [InlineData(0, 60, false, false)]
-    public void A_room_shows_its_building_site_and_opening_timer_until_it_is_bought(int level, int openingSeconds, bool isOpenAtStart, bool isOpenOnPurchase)
+    [InlineData(1, 0, true, true, false)]
+    [InlineData(1, 0, true, true, true)]
+    [InlineData(0, 0, false, true, false)]
+    [InlineData(0, 60, false, false, true)]
+    public void A_room_shows_its_building_site_and_opening_timer_until_it_is_bought(int level, int openingSeconds, bool isOpenAtStart, bool isOpenOnPurchase, bool isCreatedBeforeBinding)
     {
         using var world = new SceneRoomFixture();
         var own = ItemFixture.Config(id: SceneRoomFixture.RoomId, steps: ItemFixture.Step(1, time: openingSeconds));
         var state = RoomFixture.Build(RoomFixture.Config(SceneRoomFixture.RoomId, own), level);
-        var room = SceneRoomFixture.Room<EmptyRoom>(state, SceneRoomFixture.Content<EmptyRoomContent>());
+        var room = SceneRoomFixture.Room<EmptyRoom>(isCreatedBeforeBinding ? null : state, SceneRoomFixture.Content<EmptyRoomContent>());
         var content = new SceneObject("Content");
         var site = new SceneObject("Building Site");
         var timer = new SceneObject("Opening Timer", site.Transform);
@@ -30,6 +31,9 @@ public sealed class RoomOpenerTests
             o._roomContent = content;
             o._construction = site;
         });
+        if (isCreatedBeforeBinding)
+            room.Init(state);
+        world.Play(0.1);
 
         Assert.Equal((isOpenAtStart, !isOpenAtStart), (content.ActiveSelf, site.ActiveSelf));
         Assert.Same(state.Improvement.Upgrade.UpgradeTimer, display.Timer);

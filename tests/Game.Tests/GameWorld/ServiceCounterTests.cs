@@ -1,9 +1,7 @@
-using Engine.Rendering;
 using Game.Core.World.Rooms.Service;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Rooms.Content;
 using Game.GameWorld.Service;
-using Game.Scenes;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.GameWorld;
@@ -71,8 +69,7 @@ public sealed class ServiceCounterTests
         var counter = SceneRoomFixture.Counter(1, 2f);
         var room = SceneRoomFixture.Room<QueueRoom>(state, SceneRoomFixture.Content<EmptyRoomContent>(), counters: SceneRoomFixture.Group(SceneRoomFixture.Instant(), counter));
         room.SceneObject.AddComponent<VisitorServiceMoneyAccrual>(a => a._room = room);
-        var coins = MoneyParticleBuilder.Add(counter, counter.Transform, counter.Transform.Position);
-        var emitter = coins.GetComponent<ParticleEmitter>()!;
+        var emitter = SceneRoomFixture.Coins(counter);
         var paidAtRelease = new List<double>();
         room.VisitorFreed += (visitor, isSelfLeave) => paidAtRelease.Add(world.Money.Value);
 
