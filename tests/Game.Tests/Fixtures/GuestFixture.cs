@@ -157,7 +157,7 @@ public sealed class GuestFixture : IDisposable
         });
 
         CarPark = BuildCarPark();
-        var parkings = new SceneObject("Parkings").AddComponent<ParkingCollection>(collection => collection._parkings = [CarPark]);
+        var parkings = new SceneObject("Parkings").AddComponent<ParkingCollection>(collection => collection._parkings = _carParkSpaces == 0 ? [] : [CarPark]);
         var carSender = new SceneObject("Car Sender").AddComponent<VehicleToParkingSender>(sender =>
         {
             sender._carCreator = carCreator;
