@@ -41,6 +41,19 @@ if (args.Length > 0 && args[0] == "paths")
     return;
 }
 
+if (args.Length > 0 && args[0] == "navigation")
+{
+    // dotnet run -c Release --project bench/Hotel.Bench -- navigation
+    Console.WriteLine("Path queries over a hotel-sized grid (120 m x 80 m, rooms behind walls with door gaps, furniture, 0.5 m cells)");
+    Console.WriteLine("                       cells   queries   median us   worst us   bytes allocated/query");
+    PrintQueries("random pairs", NavigationBenchmark.RunRandomQueries(5_000));
+    PrintQueries("street to rooms", NavigationBenchmark.RunStreetToGuestRoomQueries(5_000));
+    Console.WriteLine();
+    Console.WriteLine("Navigation frame cost (agents walking between random points of the same grid, a new destination on arrival)");
+    Print("agents", NavigationBenchmark.RunAgents(300));
+    return;
+}
+
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
 Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();
@@ -84,3 +97,7 @@ static void Print(string counted, params FrameFigures[] rows)
             $"{figures.Components,10}   {figures.NanosecondsPerFrame / 1000,8:F1}   {figures.NanosecondsPerComponent,12:F1}   {figures.BytesPerFrame,21:F1}"));
     }
 }
+
+static void PrintQueries(string label, NavigationFigures figures) =>
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{label,-16}   {figures.Cells,9}   {figures.Queries,7}   {figures.MedianMicroseconds,9:F1}   {figures.WorstMicroseconds,8:F1}   {figures.BytesPerQuery,21:F1}"));

@@ -26,7 +26,7 @@ namespace Hotel.TestScenes;
 /// </summary>
 public sealed class WorldBlocksScene
 {
-    private const float WallHeight = 2.4f;
+    private const float WallHeight = 1.1f;
     private const float WallThickness = 0.3f;
 
     private static readonly Color LawnColor = Color.FromHex("#6E9E5A");
@@ -185,10 +185,8 @@ public sealed class WorldBlocksScene
         for (var index = 0; index < points.Length; index++)
         {
             var z = -4f + (index * 2.5f);
-            var painting = new SceneObject("Painting " + index);
-            painting.Transform.LocalPosition = new Vector3(9.75f, 1.5f, z);
-            painting.Transform.LocalScale = new Vector3(0.1f, 0.9f, 1.4f);
-            painting.AddComponent<PrimitiveRenderer>(r => r.Color = PaintingColor);
+            Prop("Stand " + index, new Vector3(9.5f, 0.35f, z), new Vector3(0.08f, 0.7f, 0.08f), CounterColor);
+            Prop("Painting " + index, new Vector3(9.5f, 1f, z), new Vector3(0.08f, 0.7f, 1.2f), PaintingColor);
             var spot = Spot("Look " + index, gallery.Transform, 8.4f, z);
             spot.Rotation = Facing(Vector3.UnitX);
             points[index] = spot.SceneObject.AddComponent<RotateInspectionPoint>(point => point._inspectionTime = new Vector2(1.5f, 3f));
@@ -200,6 +198,14 @@ public sealed class WorldBlocksScene
             place._placeCount = points.Length;
             place._countPlacesToVisit = new Vector2Int(1, 3);
         });
+    }
+
+    private static void Prop(string name, Vector3 position, Vector3 size, Color color)
+    {
+        var prop = new SceneObject(name);
+        prop.Transform.LocalPosition = position;
+        prop.Transform.LocalScale = size;
+        prop.AddComponent<PrimitiveRenderer>(r => r.Color = color);
     }
 
     private static AdvancedStandartWay Way(string name, SceneObject parent, StandartWay? next, params (float X, float Z)[] points)

@@ -3,12 +3,11 @@ namespace Engine.Navigation;
 /// <summary>
 /// The open set of the path search: a binary min-heap of cells by estimated total cost. A cell whose
 /// cost improves is pushed again rather than moved; the search skips the stale copy when it pops it.
-/// Its arrays only grow, so a warm search allocates nothing.
+/// Its array only grows, so a warm search allocates nothing.
 /// </summary>
 internal sealed class CellHeap
 {
-    private int[] _cells = new int[256];
-    private float[] _keys = new float[256];
+    private Entry[] _entries = new Entry[256];
 
     public int Count { get; private set; }
 
@@ -16,57 +15,49 @@ internal sealed class CellHeap
 
     public void Push(int cell, float key)
     {
-        if (Count == _cells.Length)
-        {
-            Array.Resize(ref _cells, Count * 2);
-            Array.Resize(ref _keys, Count * 2);
-        }
+        if (Count == _entries.Length)
+            Array.Resize(ref _entries, Count * 2);
 
+        var entries = _entries;
         var index = Count++;
         while (index > 0)
         {
             var parent = (index - 1) >> 1;
-            if (_keys[parent] <= key)
+            if (entries[parent].Key <= key)
                 break;
-            MoveEntry(parent, index);
+            entries[index] = entries[parent];
             index = parent;
         }
 
-        Put(index, cell, key);
+        entries[index] = new Entry(cell, key);
     }
 
     public int Pop()
     {
-        var top = _cells[0];
+        var entries = _entries;
+        var top = entries[0].Cell;
         var count = --Count;
         if (count == 0)
             return top;
 
-        var cell = _cells[count];
-        var key = _keys[count];
+        var last = entries[count];
         var index = 0;
         while (true)
         {
             var child = (index << 1) + 1;
             if (child >= count)
                 break;
-            if (child + 1 < count && _keys[child + 1] < _keys[child])
+            if (child + 1 < count && entries[child + 1].Key < entries[child].Key)
                 child++;
-            if (_keys[child] >= key)
+            if (entries[child].Key >= last.Key)
                 break;
-            MoveEntry(child, index);
+            entries[index] = entries[child];
             index = child;
         }
 
-        Put(index, cell, key);
+        entries[index] = last;
         return top;
     }
 
-    private void MoveEntry(int from, int to) => Put(to, _cells[from], _keys[from]);
-
-    private void Put(int index, int cell, float key)
-    {
-        _cells[index] = cell;
-        _keys[index] = key;
-    }
+    private readonly record struct Entry(int Cell, float Key);
 }

@@ -20,7 +20,7 @@ public sealed class NavigationAgent : Component
     private bool _wasEnabledBefore;
     private bool _isPlaced;
     private bool _isSnapDue;
-    private bool _hasLoggedOffGround;
+    private bool _hasReported;
 
     /// <summary>Setting it plans a path at the next navigation stage; <see cref="PathPending"/> holds until then.</summary>
     public Vector3 Destination
@@ -63,8 +63,9 @@ public sealed class NavigationAgent : Component
             ground = Place(grid, ground, ref position);
             isPlanDue = true;
         }
-        else if (Vector2.DistanceSquared(ground, _leftAt) > OutsideMoveSquared)
+        else if (!(Vector2.DistanceSquared(ground, _leftAt) <= OutsideMoveSquared))
         {
+            // Put somewhere else (or nowhere: a position that is not a number plans no path).
             isPlanDue = true;
         }
 
@@ -110,7 +111,7 @@ public sealed class NavigationAgent : Component
         if (grid.WalkableCellAt(ground) < 0)
             ReportOffGround();
         else
-            _hasLoggedOffGround = false;
+            _hasReported = false;
         return ground;
     }
 
@@ -124,11 +125,14 @@ public sealed class NavigationAgent : Component
         {
             _corners.Clear();
             RemainingDistance = float.PositiveInfinity;
-            ReportOffGround();
+            if (float.IsFinite(goal.X) && float.IsFinite(goal.Y))
+                ReportOffGround();
+            else
+                Report("was sent to a destination that is not a point on the ground");
             return;
         }
 
-        _hasLoggedOffGround = false;
+        _hasReported = false;
         RemainingDistance = _corners.TotalLength;
     }
 
@@ -139,7 +143,7 @@ public sealed class NavigationAgent : Component
         if (StoppingDistance > 0f && RemainingDistance <= StoppingDistance)
             return;
         var step = Speed * deltaTime;
-        if (step <= 0f)
+        if (!(step > 0f))
             return;
 
         var heading = Vector2.Zero;
@@ -168,11 +172,13 @@ public sealed class NavigationAgent : Component
         _leftAt = ground;
     }
 
-    private void ReportOffGround()
+    private void ReportOffGround() => Report("stands off the walkable ground");
+
+    private void Report(string problem)
     {
-        if (_hasLoggedOffGround)
+        if (_hasReported)
             return;
-        _hasLoggedOffGround = true;
-        Log.Warning($"Navigation agent on \"{Transform.Path}\" stands off the walkable ground; it has no path until it is moved onto it.");
+        _hasReported = true;
+        Log.Warning($"Navigation agent on \"{Transform.Path}\" {problem}; it has no path until it is moved onto the ground or sent somewhere else.");
     }
 }

@@ -5,27 +5,20 @@ namespace Engine.Navigation;
 /// <summary>
 /// The walkable ground as square cells on the y = 0 plane: a cell is walkable when its centre lies in
 /// a walkable rectangle and no blocked rectangle overlaps it, so even a thin wall closes the cells it
-/// crosses. Paths are searched cell to cell (diagonal steps only where both side cells are walkable, so
+/// crosses. Paths are searched over the cells (diagonal steps only where both side cells are walkable, so
 /// no path cuts a wall's corner), then pulled straight wherever the ground between two corners is clear.
 /// </summary>
 internal sealed class NavigationGrid
 {
     public const float CellSize = 0.5f;
 
-    private const float DiagonalCost = 1.41421356f;
-
-    private static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
-    private static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
+    private static readonly int[] StepX = [1, -1, 0, 0];
+    private static readonly int[] StepZ = [0, 0, 1, -1];
 
     private readonly bool[] _walkable;
     private readonly int[] _region;
-    private readonly float[] _cost;
-    private readonly int[] _cameFrom;
-    private readonly int[] _seenIn;
-    private readonly int[] _closedIn;
-    private readonly CellHeap _open = new();
+    private JumpPointSearch? _search;
     private int[] _cellPath = new int[64];
-    private int _search;
 
     private NavigationGrid(float originX, float originZ, int width, int depth)
     {
@@ -36,10 +29,6 @@ internal sealed class NavigationGrid
         var count = width * depth;
         _walkable = new bool[count];
         _region = new int[count];
-        _cost = new float[count];
-        _cameFrom = new int[count];
-        _seenIn = new int[count];
-        _closedIn = new int[count];
     }
 
     public float OriginX { get; }
@@ -84,14 +73,14 @@ internal sealed class NavigationGrid
 
     public bool IsWalkable(int cell) => cell >= 0 && _walkable[cell];
 
-    public int RegionOf(int cell) => _region[cell];
-
     public Vector2 CenterOf(int cell) =>
         new(OriginX + ((cell % Width) + 0.5f) * CellSize, OriginZ + ((cell / Width) + 0.5f) * CellSize);
 
     /// <summary>The walkable cell under the point, or -1 off the walkable ground.</summary>
     public int WalkableCellAt(Vector2 point)
     {
+        if (!float.IsFinite(point.X) || !float.IsFinite(point.Y))
+            return -1;
         var x = (int)MathF.Floor((point.X - OriginX) / CellSize);
         var z = (int)MathF.Floor((point.Y - OriginZ) / CellSize);
         if (x < 0 || z < 0 || x >= Width || z >= Depth)
@@ -106,7 +95,7 @@ internal sealed class NavigationGrid
     /// </summary>
     public int NearestWalkable(Vector2 point, int region = -1)
     {
-        if (Width == 0)
+        if (Width == 0 || !float.IsFinite(point.X) || !float.IsFinite(point.Y))
             return -1;
 
         var fromX = (point.X - OriginX) / CellSize;
@@ -135,13 +124,13 @@ internal sealed class NavigationGrid
     /// Fills the corners from start to goal and says how far they go: invalid when the start is off the
     /// walkable ground, partial when the goal's ground cannot be reached from the start's, in which
     /// case the path ends at the reachable cell nearest the goal. A goal off the walkable ground is
-    /// moved to the nearest walkable cell first.
+    /// moved to the nearest walkable cell first; a goal that is no point at all (not finite) gives no path.
     /// </summary>
     public NavigationPathStatus FindPath(Vector2 start, Vector2 goal, PathCorners corners)
     {
         corners.Clear();
         var startCell = WalkableCellAt(start);
-        if (startCell < 0)
+        if (startCell < 0 || !float.IsFinite(goal.X) || !float.IsFinite(goal.Y))
             return NavigationPathStatus.Invalid;
 
         var status = NavigationPathStatus.Complete;
@@ -159,7 +148,16 @@ internal sealed class NavigationGrid
             goal = CenterOf(goalCell);
         }
 
-        var cellCount = Search(startCell, goalCell);
+        _search ??= new JumpPointSearch(_walkable, Width, Depth);
+        var cellCount = _search.Find(startCell, goalCell, Width, ref _cellPath);
+        if (cellCount == 0)
+        {
+            // Sharing a region, the goal is reachable; should the search still miss it, stand still rather than follow stale links.
+            corners.Add(start);
+            corners.Finish();
+            return NavigationPathStatus.Partial;
+        }
+
         PullStraight(start, goal, cellCount, corners);
         corners.Finish();
         return status;
@@ -258,7 +256,7 @@ internal sealed class NavigationGrid
     private void LabelRegions()
     {
         Array.Fill(_region, -1);
-        var queue = _cameFrom;
+        var queue = new int[_walkable.Length];
         var region = 0;
         for (var seed = 0; seed < _walkable.Length; seed++)
         {
@@ -273,7 +271,7 @@ internal sealed class NavigationGrid
                 var cell = queue[head++];
                 var x = cell % Width;
                 var z = cell / Width;
-                for (var direction = 0; direction < 4; direction++)
+                for (var direction = 0; direction < StepX.Length; direction++)
                 {
                     var nextX = x + StepX[direction];
                     var nextZ = z + StepZ[direction];
@@ -317,88 +315,6 @@ internal sealed class NavigationGrid
         }
     }
 
-    /// <summary>A* with the octile estimate; leaves the cells from start to goal in the cell path and returns their count.</summary>
-    private int Search(int startCell, int goalCell)
-    {
-        var search = NextSearch();
-        var goalX = goalCell % Width;
-        var goalZ = goalCell / Width;
-        _open.Clear();
-        _cost[startCell] = 0f;
-        _cameFrom[startCell] = -1;
-        _seenIn[startCell] = search;
-        _open.Push(startCell, Estimate(startCell % Width, startCell / Width, goalX, goalZ));
-        while (_open.Count > 0)
-        {
-            var cell = _open.Pop();
-            if (_closedIn[cell] == search)
-                continue;
-            _closedIn[cell] = search;
-            if (cell == goalCell)
-                break;
-            Expand(cell, goalX, goalZ, search);
-        }
-
-        return TraceBack(goalCell);
-    }
-
-    private void Expand(int cell, int goalX, int goalZ, int search)
-    {
-        var x = cell % Width;
-        var z = cell / Width;
-        var cost = _cost[cell];
-        for (var direction = 0; direction < 8; direction++)
-        {
-            var nextX = x + StepX[direction];
-            var nextZ = z + StepZ[direction];
-            if (!IsWalkableAt(nextX, nextZ))
-                continue;
-            var isDiagonal = direction >= 4;
-            if (isDiagonal && (!IsWalkableAt(nextX, z) || !IsWalkableAt(x, nextZ)))
-                continue;
-            var next = (nextZ * Width) + nextX;
-            if (_closedIn[next] == search)
-                continue;
-            var nextCost = cost + (isDiagonal ? DiagonalCost : 1f);
-            if (_seenIn[next] == search && _cost[next] <= nextCost)
-                continue;
-            _seenIn[next] = search;
-            _cost[next] = nextCost;
-            _cameFrom[next] = cell;
-            _open.Push(next, nextCost + Estimate(nextX, nextZ, goalX, goalZ));
-        }
-    }
-
-    private int NextSearch()
-    {
-        if (++_search != int.MaxValue)
-            return _search;
-        Array.Clear(_seenIn);
-        Array.Clear(_closedIn);
-        return _search = 1;
-    }
-
-    private static float Estimate(int x, int z, int goalX, int goalZ)
-    {
-        var deltaX = Math.Abs(goalX - x);
-        var deltaZ = Math.Abs(goalZ - z);
-        return Math.Max(deltaX, deltaZ) + ((DiagonalCost - 1f) * Math.Min(deltaX, deltaZ));
-    }
-
-    private int TraceBack(int goalCell)
-    {
-        var count = 0;
-        for (var cell = goalCell; cell >= 0; cell = _cameFrom[cell])
-        {
-            if (count == _cellPath.Length)
-                Array.Resize(ref _cellPath, count * 2);
-            _cellPath[count++] = cell;
-        }
-
-        Array.Reverse(_cellPath, 0, count);
-        return count;
-    }
-
     /// <summary>
     /// Keeps a corner only where the straight line from the last kept corner to the next candidate
     /// would leave the walkable ground. The candidates are the start, its cell's centre, the cells where
@@ -411,11 +327,7 @@ internal sealed class NavigationGrid
         var anchor = start;
         var previous = start;
         for (var index = 0; index < cellCount; index++)
-        {
-            if (index != 0 && index != cellCount - 1 && !IsTurn(index))
-                continue;
             PullTowards(CenterOf(_cellPath[index]), corners, ref anchor, ref previous);
-        }
 
         PullTowards(goal, corners, ref anchor, ref previous);
         corners.Add(goal);
@@ -432,14 +344,5 @@ internal sealed class NavigationGrid
         }
 
         previous = candidate;
-    }
-
-    private bool IsTurn(int index)
-    {
-        var before = _cellPath[index - 1];
-        var cell = _cellPath[index];
-        var after = _cellPath[index + 1];
-        return (cell % Width) - (before % Width) != (after % Width) - (cell % Width)
-            || (cell / Width) - (before / Width) != (after / Width) - (cell / Width);
     }
 }

@@ -32,7 +32,12 @@ internal sealed class NavigationSystem : IFrameSystem
         var isGridNew = RefreshGrid();
         var deltaTime = _context.Loop.DeltaTime;
         for (var index = 0; index < _agents.Count; index++)
-            _agents[index].Step(Grid, deltaTime, isGridNew);
+        {
+            // An agent destroyed this frame leaves the list with its disabled notice at the end of the frame.
+            var agent = _agents[index];
+            if (!agent.IsDestroyed)
+                agent.Step(Grid, deltaTime, isGridNew);
+        }
     }
 
     internal void Add(NavigationAgent agent)

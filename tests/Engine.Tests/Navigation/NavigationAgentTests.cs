@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Headless;
 using Engine.Navigation;
+using Engine.Routines;
 
 namespace Engine.Tests.Navigation;
 
@@ -60,6 +61,20 @@ public class NavigationAgentTests
         AssertAt(-5f, 1f, agent);
     }
 
+    [Fact]
+    public void A_destination_set_in_the_frame_update_is_planned_by_the_end_of_the_same_frame()
+    {
+        using var host = new HeadlessHost();
+        Rooms();
+        var agent = Agent("guest", new Vector3(-5, 0, 1));
+        var sender = agent.SceneObject.AddComponent<DestinationSender>(component => component.Agent = agent);
+        host.Step(Step);
+
+        Assert.True(sender.WasPendingWhenSent);
+        Assert.Equal(sender.SentInFrame, sender.ReadyInFrame);
+        Assert.Equal(NavigationPathStatus.Complete, agent.PathStatus);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(2f)]
@@ -100,6 +115,29 @@ public class NavigationAgentTests
     }
 
     [Fact]
+    public void A_wall_put_up_in_its_way_makes_a_walking_agent_go_round_it()
+    {
+        using var host = new HeadlessHost();
+        var surface = Rooms();
+        var agent = Agent("guest", new Vector3(-8, 0, 2));
+        agent.Destination = new Vector3(-2, 0, 2);
+        host.Steps(3, Step);
+
+        surface.AddBlocked(GroundRect.FromCorners(-5.1f, 0, -4.9f, 8));
+        host.Step(Step);
+
+        // Up past the wall's open end at z = 8 and back down: about 14 m instead of the 5 m that were left.
+        Assert.InRange(agent.RemainingDistance, 13f, 15f);
+        for (var frame = 0; frame < 100 && agent.RemainingDistance > 0f; frame++)
+        {
+            host.Step(Step);
+            Assert.False(MathF.Abs(agent.Transform.Position.X + 5f) <= 0.1f && agent.Transform.Position.Z <= 8f);
+        }
+
+        AssertAt(-2f, 2f, agent);
+    }
+
+    [Fact]
     public void A_disabled_agent_is_left_alone_and_snaps_to_the_nearest_walkable_cell_when_enabled_again()
     {
         using var host = new HeadlessHost();
@@ -123,35 +161,38 @@ public class NavigationAgentTests
         Assert.InRange(agent.RemainingDistance, 9.2f, 10f);
     }
 
-    [Fact]
-    public void An_agent_started_off_the_grid_logs_its_path_once_and_has_no_path()
+    [Theory]
+    [InlineData(50f, 50f, 5f)]
+    [InlineData(-5f, 1f, float.NaN)]
+    public void An_agent_off_the_grid_or_sent_nowhere_logs_its_path_once_and_has_no_path(float x, float z, float toX)
     {
         using var host = new HeadlessHost();
         Rooms();
         var hall = new SceneObject("Hall");
-        var agent = Agent("guest", new Vector3(50, 0, 50), hall.Transform);
+        var agent = Agent("guest", new Vector3(x, 0, z), hall.Transform);
         host.Step(Step);
-        agent.Destination = new Vector3(5, 0, 1);
+        agent.Destination = new Vector3(toX, 0, 1);
         host.Steps(3, Step);
-        agent.Destination = new Vector3(-5, 0, 1);
+        agent.Destination = new Vector3(toX, 0, 2);
         host.Step(Step);
 
         Assert.Equal(NavigationPathStatus.Invalid, agent.PathStatus);
         Assert.Equal(float.PositiveInfinity, agent.RemainingDistance);
         Assert.False(agent.PathPending);
-        AssertAt(50f, 50f, agent);
+        AssertAt(x, z, agent);
         var warnings = host.Log.Entries.Where(entry => entry.Level == LogLevel.Warning).ToList();
         Assert.Single(warnings);
         Assert.Contains("\"Hall/guest\"", warnings[0].Message, StringComparison.Ordinal);
     }
 
-    private static void Rooms()
+    private static NavigationSurface Rooms()
     {
         var surface = new SceneObject("Ground").AddComponent<NavigationSurface>();
         surface.AddWalkable(GroundRect.FromCorners(-10, 0, 10, 10));
         surface.AddWalkable(GroundRect.FromCorners(20, 0, 24, 4));
         surface.AddBlocked(GroundRect.FromCorners(-0.1f, 0, 0.1f, 4));
         surface.AddBlocked(GroundRect.FromCorners(-0.1f, 6, 0.1f, 10));
+        return surface;
     }
 
     private static bool InWall(Vector3 position) =>
@@ -168,5 +209,34 @@ public class NavigationAgentTests
     {
         Assert.Equal(x, agent.Transform.Position.X, 3);
         Assert.Equal(z, agent.Transform.Position.Z, 3);
+    }
+
+    /// <summary>Sends its agent off in its first frame update and looks at the path at the end of that frame.</summary>
+    private sealed class DestinationSender : Component
+    {
+        public NavigationAgent Agent { get; set; } = null!;
+
+        public long SentInFrame { get; private set; } = -1;
+
+        public long ReadyInFrame { get; private set; } = -2;
+
+        public bool WasPendingWhenSent { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (SentInFrame >= 0)
+                return;
+            Agent.Destination = new Vector3(5, 0, 1);
+            WasPendingWhenSent = Agent.PathPending;
+            SentInFrame = SceneObject.Loop.FrameCount;
+            StartRoutine(WatchPath());
+        }
+
+        private IEnumerator<Wait> WatchPath()
+        {
+            yield return Wait.EndOfFrame;
+            if (!Agent.PathPending)
+                ReadyInFrame = SceneObject.Loop.FrameCount;
+        }
     }
 }
