@@ -15,6 +15,7 @@ public sealed class RoomOpener : Component
 
     private readonly Action<bool> _stateOnOpenChanged;
     private RoomState? _state;
+    private bool _isWaitingForBinding;
 
     public RoomOpener()
     {
@@ -23,14 +24,30 @@ public sealed class RoomOpener : Component
 
     protected override void OnCreated()
     {
-        if (!ScenePart.IsSet(this, _room, "room"))
-            return;
+        ScenePart.IsSet(this, _roomContent, "furniture to show once open", "only the building site is switched");
+        ScenePart.IsSet(this, _construction, "building site", "only the furniture is switched");
+        if (ScenePart.IsSet(this, _room, "room"))
+            TryBind(isLastChance: false);
+    }
 
-        var state = _room.State;
+    // Created before the world was bound, it binds on its first frame instead.
+    protected override void OnStarted()
+    {
+        if (_isWaitingForBinding)
+            TryBind(isLastChance: true);
+    }
+
+    protected override void OnDestroyed() => _state?.OpenChanged -= _stateOnOpenChanged;
+
+    private void TryBind(bool isLastChance)
+    {
+        var state = _room!.State;
+        _isWaitingForBinding = state == null && !isLastChance;
         if (state == null)
         {
-            ScenePart.Report(this, $"bound state of room {_room.Id}", "it shows the building site");
             Show(isOpen: false);
+            if (isLastChance)
+                ScenePart.Report(this, $"bound state of room {_room.Id}", "it shows the building site");
             return;
         }
 
@@ -48,8 +65,6 @@ public sealed class RoomOpener : Component
 
         Show(state.IsOpen);
     }
-
-    protected override void OnDestroyed() => _state?.OpenChanged -= _stateOnOpenChanged;
 
     private void StateOnOpenChanged(bool isOpen)
     {

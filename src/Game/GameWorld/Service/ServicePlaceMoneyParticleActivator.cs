@@ -13,6 +13,7 @@ public sealed class ServicePlaceMoneyParticleActivator : Component
 
     private readonly Action _stateOnServiced;
     private ServicePlaceState? _state;
+    private bool _isWaitingForBinding;
 
     public ServicePlaceMoneyParticleActivator()
     {
@@ -24,17 +25,27 @@ public sealed class ServicePlaceMoneyParticleActivator : Component
         if (!ScenePart.IsSet(this, _servicePlace, "counter") || !ScenePart.IsSet(this, _moneyParticle, "money particle"))
             return;
 
-        _state = _servicePlace.ServicePlaceState;
-        if (_state == null)
-        {
-            ScenePart.Report(this, $"bound state of counter {_servicePlace.Id}");
-            return;
-        }
+        TryBind(isLastChance: false);
+    }
 
-        _state.Serviced += _stateOnServiced;
+    // Created before the world was bound, it binds on its first frame instead.
+    protected override void OnStarted()
+    {
+        if (_isWaitingForBinding)
+            TryBind(isLastChance: true);
     }
 
     protected override void OnDestroyed() => _state?.Serviced -= _stateOnServiced;
+
+    private void TryBind(bool isLastChance)
+    {
+        _state = _servicePlace!.ServicePlaceState;
+        _isWaitingForBinding = _state == null && !isLastChance;
+        if (_state != null)
+            _state.Serviced += _stateOnServiced;
+        else if (isLastChance)
+            ScenePart.Report(this, $"bound state of counter {_servicePlace.Id}");
+    }
 
     private void StateOnServiced() => _moneyParticle!.Play();
 }

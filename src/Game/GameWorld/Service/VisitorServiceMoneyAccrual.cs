@@ -22,6 +22,7 @@ public sealed class VisitorServiceMoneyAccrual : Component
     private ICurrency<double>? _money;
     private VariableBoosterValue<DoubleValueGroup, MultiplyBoosterGroup>? _profit;
     private RoomState? _roomState;
+    private bool _isWaitingForBinding;
 
     public VisitorServiceMoneyAccrual()
     {
@@ -30,13 +31,27 @@ public sealed class VisitorServiceMoneyAccrual : Component
 
     protected override void OnCreated()
     {
-        if (!ScenePart.IsSet(this, _room, "room", "its services pay nothing"))
-            return;
+        if (ScenePart.IsSet(this, _room, "room", "its services pay nothing"))
+            TryBind(isLastChance: false);
+    }
 
-        var roomState = _room.State;
+    // Created before the world was bound, it binds on its first frame instead.
+    protected override void OnStarted()
+    {
+        if (_isWaitingForBinding)
+            TryBind(isLastChance: true);
+    }
+
+    protected override void OnDestroyed() => _roomState?.Service.Serviced -= _serviceOnServiced;
+
+    private void TryBind(bool isLastChance)
+    {
+        var roomState = _room!.State;
         if (roomState == null)
         {
-            ScenePart.Report(this, $"bound state of room {_room.Id}", "its services pay nothing");
+            _isWaitingForBinding = !isLastChance;
+            if (isLastChance)
+                ScenePart.Report(this, $"bound state of room {_room.Id}", "its services pay nothing");
             return;
         }
 
@@ -49,8 +64,6 @@ public sealed class VisitorServiceMoneyAccrual : Component
         _profit = roomState.Content.Profit;
         roomState.Service.Serviced += _serviceOnServiced;
     }
-
-    protected override void OnDestroyed() => _roomState?.Service.Serviced -= _serviceOnServiced;
 
     private void ServiceOnServiced() => _money!.Add(_profit!.Value);
 }

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Core.World.Rooms;
 using Game.Visitors.Common;
+using Vesk.Common;
 using Vesk.Common.Extensions;
 
 namespace Game.GameWorld.Rooms.Content;
@@ -30,7 +31,7 @@ public sealed class GenderRoomContent : RoomContent
         {
             if (entry?.ContentGroup == null)
             {
-                Vesk.Common.ScenePart.Report(this, "group in one of its gender entries", "that gender is refused");
+                ScenePart.Report(this, "group in one of its gender entries", "that gender is refused");
                 continue;
             }
 
