@@ -22,6 +22,8 @@ public sealed class DecorPieceAppearance : Component
     private ImprovedState? _listenedState;
     private bool _isSelect;
     private bool _hasParts;
+    private bool _isEnabled;
+    private bool _isUnboundReported;
 
     public DecorPieceAppearance()
     {
@@ -46,15 +48,17 @@ public sealed class DecorPieceAppearance : Component
         }
     }
 
-    public bool IsOpen => _improvedState is { IsOpen: true };
+    public bool IsOpen => Bound() is { IsOpen: true };
 
-    private int Level => _improvedState?.Upgrade.Level.Value ?? 0;
+    private int Level => Bound()?.Upgrade.Level.Value ?? 0;
 
     /// <summary>Shows the content exactly when the item is bought, in its plain look.</summary>
     public void SetActive()
     {
         if (!_hasParts)
             return;
+        if (Bound() == null)
+            ReportUnbound();
         _content!.SetActive(IsOpen);
         if (IsOpen)
             SetLevel(false, Level);
@@ -72,9 +76,6 @@ public sealed class DecorPieceAppearance : Component
         if (!_hasParts)
             return;
 
-        _improvedState = _selector!.ImprovedState;
-        if (_improvedState == null)
-            Log.Warning($"The decor on \"{Transform.Path}\" found its place selector bound to no item; it stays hidden.");
         ReportMissingPieces();
         _content!.SetActive(IsOpen);
     }
@@ -85,8 +86,8 @@ public sealed class DecorPieceAppearance : Component
             return;
         _selector!.Selected += _selectorOnSelected;
         _selector.Deselected += _selectorOnDeselected;
-        _listenedState = _improvedState;
-        _listenedState?.Upgrade.Level.ValueChanged += _levelOnValueChanged;
+        _isEnabled = true;
+        Bound();
     }
 
     protected override void OnDisabled()
@@ -95,8 +96,31 @@ public sealed class DecorPieceAppearance : Component
             return;
         _selector!.Selected -= _selectorOnSelected;
         _selector.Deselected -= _selectorOnDeselected;
+        _isEnabled = false;
         _listenedState?.Upgrade.Level.ValueChanged -= _levelOnValueChanged;
         _listenedState = null;
+    }
+
+    // The scene binds items before decor is created; decor created earlier still takes its item up
+    // when the room's decor group starts, instead of staying hidden for the whole game.
+    private ImprovedState? Bound()
+    {
+        _improvedState ??= _selector?.ImprovedState;
+        if (_isEnabled && _listenedState == null && _improvedState != null)
+        {
+            _listenedState = _improvedState;
+            _listenedState.Upgrade.Level.ValueChanged += _levelOnValueChanged;
+        }
+
+        return _improvedState;
+    }
+
+    private void ReportUnbound()
+    {
+        if (_isUnboundReported)
+            return;
+        _isUnboundReported = true;
+        Log.Warning($"The decor on \"{Transform.Path}\" has a place selector bound to no item; it stays hidden.");
     }
 
     private void SelectorOnSelected()

@@ -38,4 +38,20 @@ public sealed class DecorTests
 
         Assert.Equal((look, pieceLook, isSelect), (decor.Look, decor.Noted.Last, decor.Appearance.IsSelect));
     }
+
+    [Fact]
+    public void Decor_created_before_its_item_is_bound_takes_the_item_up_when_its_room_starts()
+    {
+        using var game = new GameHost();
+        var decor = new DecorFixture(ItemFixture.Build(ItemFixture.Config(), level: 1), isBound: false);
+        var hiddenAtFirst = decor.Look;
+
+        decor.Anchor.ImprovedState = decor.Item;
+        decor.Observer.Init();
+        var started = decor.Look;
+        decor.Item.Upgrade.Upgrade();
+
+        Assert.Equal(("hidden", "static", "selected", "selected 3"), (hiddenAtFirst, started, decor.Look, decor.Noted.Last));
+        Assert.False(game.Host.Log.Contains(Engine.Diagnostics.LogLevel.Warning, "bound to no item"));
+    }
 }

@@ -12,14 +12,16 @@ namespace Game.Tests.Fixtures;
 /// </summary>
 public sealed class DecorFixture
 {
-    public DecorFixture(ImprovedState item)
+    /// <param name="isBound">Whether the place's anchor holds its item before the decor is created.</param>
+    public DecorFixture(ImprovedState item, bool isBound = true)
     {
         Item = item;
         var room = new SceneObject("Room");
         TapTarget = new SceneObject("Floor", room.Transform).AddComponent<SelectableBehaviour>();
         Room = room.AddComponent<TestRoomSelectable>(selectable => selectable._selectableCollection = [TapTarget]);
 
-        var anchor = new SceneObject("Bed", room.Transform).AddComponent<Anchor>(anchor => anchor.ImprovedState = item);
+        var anchor = new SceneObject("Bed", room.Transform).AddComponent<PlaceAnchor>(anchor => anchor.ImprovedState = isBound ? item : null);
+        Anchor = anchor;
         Selector = anchor.SceneObject.AddComponent<ImprovedPlaceSelector>(selector => selector._improvedStateIncludable = anchor);
 
         var decor = new SceneObject("Decor", room.Transform);
@@ -44,6 +46,8 @@ public sealed class DecorFixture
     public SelectableBehaviour TapTarget { get; }
 
     public TestRoomSelectable Room { get; }
+
+    public ImprovedStateIncludable Anchor { get; }
 
     public ImprovedPlaceSelector Selector { get; }
 
@@ -83,7 +87,7 @@ public sealed class DecorFixture
         public override void SetLevel(bool isSelect, int level) => Last = $"{(isSelect ? "selected" : "plain")} {level}";
     }
 
-    private sealed class Anchor : ImprovedStateIncludable
+    private sealed class PlaceAnchor : ImprovedStateIncludable
     {
         public override int Id => ImprovedState?.Id ?? 0;
 
