@@ -1,5 +1,3 @@
-using Engine;
-using Game.GameWorld.Rooms;
 using Game.Scenes.Areas;
 
 namespace Game.Scenes;
@@ -15,18 +13,11 @@ public static class HotelScene
     {
         var startup = HotelStartupBuilder.Build();
         FieldBuilder.Build();
-        var layout = HotelLayout.Build();
-        var canvas = WorldBarBuilder.Canvas();
-        var threadInitiations = new List<Component>();
-        var wiring = new RoomWiring(canvas.Transform, threadInitiations);
-        var rooms = new List<Room>();
-        foreach (var parts in layout.Rooms)
-            rooms.Add(wiring.Wire(parts));
-        var world = WorldBuilder.Build(layout, rooms, canvas.Transform);
+        var hotel = HotelParts.Build();
         var topBar = TopBarBuilder.Build();
-        HotelSceneCheck.Run(layout, rooms, world);
+        HotelSceneCheck.Run(hotel);
 
-        startup.Initializer._initializationComponents = [world.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, world.StreetSender, .. threadInitiations];
+        startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
     }
 }

@@ -6,6 +6,7 @@ using Engine.Navigation;
 using Game.Core.World.Rooms;
 using Game.Core.World.Rooms.Data;
 using Game.GameWorld.Rooms;
+using Game.GameWorld.Service;
 using Game.Interaction;
 using Game.Interaction.Common;
 using Game.Interaction.Gathering;
@@ -39,8 +40,9 @@ internal sealed class HotelSceneCheck
 
     public IReadOnlyList<string> Faults => _faults;
 
-    public static HotelSceneCheck Run(HotelLayout layout, IReadOnlyList<Room> rooms, WorldParts world)
+    public static HotelSceneCheck Run(HotelParts hotel)
     {
+        var (layout, rooms, world) = (hotel.Layout, hotel.Rooms, hotel.World);
         var check = new HotelSceneCheck(layout);
         check.CheckStreet(layout);
         foreach (var parts in layout.Rooms)
@@ -218,26 +220,26 @@ internal sealed class HotelSceneCheck
         foreach (var parts in layout.Rooms)
         {
             var room = rooms[index++];
-            if (!configs.TryGetValue(parts.Id, out var config))
+            if (!configs.TryGetValue(room.Id, out var config))
             {
-                Fault(room, $"has id {parts.Id}, which no room configuration has");
+                Fault(room, $"has id {room.Id}, which no room configuration has");
                 continue;
             }
 
             foreach (var place in parts.Places)
             {
                 if (!HasItem(config.Content, place.Id))
-                    Fault(place, $"has id {place.Id}, which the content of room {parts.Id} does not hold");
+                    Fault(place, $"has id {place.Id}, which the content of room {room.Id} does not hold");
             }
 
-            foreach (var counter in parts.Counters)
+            foreach (var counter in room.ServiceGroup ?? (IEnumerable<ServicePlace>)[])
             {
                 if (!HasItem(config.ServicePlaces, counter.Id))
-                    Fault(counter.Queue, $"belongs to counter {counter.Id}, which room {parts.Id} does not hold");
+                    Fault(counter, $"has id {counter.Id}, which the counters of room {room.Id} do not hold");
             }
 
-            if (parts.ReservePoints != null && !guestRooms.Contains(parts.Id))
-                Fault(room, $"is a guest room with id {parts.Id}, which no guest-room configuration has");
+            if (parts.ReservePoints != null && !guestRooms.Contains(room.Id))
+                Fault(room, $"is a guest room with id {room.Id}, which no guest-room configuration has");
         }
     }
 
