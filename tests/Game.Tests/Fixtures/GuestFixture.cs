@@ -156,7 +156,8 @@ public sealed class GuestFixture : IDisposable
             creator._parentCars = new SceneObject("Cars").Transform;
         });
 
-        CarPark = BuildCarPark();
+        var (left, right) = BuildStreet();
+        CarPark = BuildCarPark(right);
         var parkings = new SceneObject("Parkings").AddComponent<ParkingCollection>(collection => collection._parkings = _carParkSpaces == 0 ? [] : [CarPark]);
         var carSender = new SceneObject("Car Sender").AddComponent<VehicleToParkingSender>(sender =>
         {
@@ -176,7 +177,6 @@ public sealed class GuestFixture : IDisposable
         });
 
         var entrance = new SceneObject("Entrance").AddComponent<BuildingEntrance>(e => e._entranceRoom = entranceRoom);
-        var (left, right) = BuildStreet();
         Street = new SceneObject("Street").AddComponent<WayToBuilding>(street =>
         {
             street._buildingEntrance = entrance;
@@ -287,14 +287,16 @@ public sealed class GuestFixture : IDisposable
         return points;
     }
 
-    private Parking BuildCarPark()
+    // Drivers walk a footpath that joins the right side's way in at the door.
+    private Parking BuildCarPark(WayGroup side)
     {
+        var wayIn = side._inputWays[0];
         var spaces = new ParkingSpace[_carParkSpaces];
         for (var index = 0; index < spaces.Length; index++)
         {
             var spaceId = index + 1;
             var spawn = VisitorFixture.Point($"Driver {spaceId}", new Vector3(20f + spaceId, 0f, -5f)).SceneObject
-                .AddComponent<SinglePointWay>(way => way._nextWayData = new NextWayData(Way($"Footpath {spaceId}", Door), null));
+                .AddComponent<SinglePointWay>(way => way._nextWayData = new NextWayData(wayIn, wayIn._points[^1]));
             spaces[index] = new SceneObject($"Space {spaceId}").AddComponent<ParkingSpace>(space =>
             {
                 space._id = spaceId;
