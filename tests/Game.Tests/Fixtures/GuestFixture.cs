@@ -41,6 +41,7 @@ public sealed class GuestFixture : IDisposable
     private readonly List<StandartRoom> _rooms = [];
     private readonly List<HotelRoom> _guestRooms = [];
     private readonly List<StandartRoom> _standardRooms = [];
+    private readonly List<StandartRoom> _walkInRooms = [];
     private int _carParkSpaces;
 
     public GuestFixture(ScriptedRandom? random = null)
@@ -75,6 +76,9 @@ public sealed class GuestFixture : IDisposable
     public Initializer Initializer { get; private set; } = null!;
 
     public Parking CarPark { get; private set; } = null!;
+
+    /// <summary>Built only when the hotel has a walk-in room.</summary>
+    public WalkVisitorSender? WalkIns { get; private set; }
 
     public Dictionary<int, ScriptedContent> Contents { get; } = [];
 
@@ -113,6 +117,13 @@ public sealed class GuestFixture : IDisposable
     {
         Game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", RoomFixture.Config(id));
         _standardRooms.Add(Room(id));
+    }
+
+    /// <summary>A room only walk-in visitors use, with its own visit set.</summary>
+    public void WalkInRoom(int id)
+    {
+        Game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", RoomFixture.Config(id));
+        _walkInRooms.Add(Room(id));
     }
 
     public void CarParkOf(int spaces)
@@ -201,6 +212,9 @@ public sealed class GuestFixture : IDisposable
             sender._reserveHotelRoom = Reserve;
             sender._vehicleToParkingSender = carSender;
         });
+        if (_walkInRooms.Count > 0)
+            WalkIns = BuildWalkIns(visitorCreator);
+
         var loader = new SceneObject("Loader").AddComponent<VisitorLoader>(l =>
         {
             l._visitorCreator = visitorCreator;
@@ -271,6 +285,21 @@ public sealed class GuestFixture : IDisposable
         if (id != EntranceRoomId)
             _rooms.Add(room);
         return room;
+    }
+
+    // Walk-ins start at a gate and leave through a plaza that lets them go at once.
+    private WalkVisitorSender BuildWalkIns(VisitorCreator visitorCreator)
+    {
+        var visitRooms = new SceneObject("Walk-in Visits").AddComponent<VisitRooms>(visit => visit._rooms = [.. _walkInRooms]);
+        var gate = Way("Gate", new Vector3(-30f, 0f, 10f), new Vector3(-25f, 0f, 10f));
+        var plaza = new SceneObject("Plaza").AddComponent<EmptyGatheringPlace>();
+        return new SceneObject("Walk-in Sender").AddComponent<WalkVisitorSender>(sender =>
+        {
+            sender._visitRooms = visitRooms;
+            sender._ways = [gate];
+            sender._gatheringPlaces = [plaza];
+            sender._visitorCreator = visitorCreator;
+        });
     }
 
     // One spot a few metres from the door, looked at for a second.
