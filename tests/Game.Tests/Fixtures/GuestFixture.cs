@@ -119,11 +119,14 @@ public sealed class GuestFixture : IDisposable
         _standardRooms.Add(Room(id));
     }
 
-    /// <summary>A room only walk-in visitors use, with its own visit set.</summary>
-    public void WalkInRoom(int id)
+    /// <summary>A room in the walk-ins' own visit set; a shared one is in the guests' set as well, against the scene's rule.</summary>
+    public void WalkInRoom(int id, bool isSharedWithGuests = false)
     {
         Game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", RoomFixture.Config(id));
-        _walkInRooms.Add(Room(id));
+        var room = Room(id);
+        _walkInRooms.Add(room);
+        if (isSharedWithGuests)
+            _standardRooms.Add(room);
     }
 
     public void CarParkOf(int spaces)

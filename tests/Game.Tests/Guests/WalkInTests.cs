@@ -30,4 +30,34 @@ public sealed class WalkInTests
         Assert.Empty(hotel.AliveVisitors);
         Assert.Equal(0, hotel.WalkIns.VisitorCount);
     }
+
+    [Fact]
+    public void Guests_and_walk_ins_sharing_a_room_are_each_routed_only_by_whoever_sent_them()
+    {
+        using var hotel = new GuestFixture();
+        hotel.GuestRoom(11, stay: 300f);
+        hotel.WalkInRoom(2, isSharedWithGuests: true);
+        var shared = hotel.Contents[2];
+        shared.Capacity = 2;
+        hotel.Contents[11].StaySeconds = 1f;
+        hotel.Load([2]);
+        hotel.Build();
+        hotel.Start();
+        hotel.World.Hotel.Rooms.GetItem(11)!.Improvement.Upgrade.Upgrade();
+        var guest = VisitorFixture.Spawn(GuestFixture.Door);
+        hotel.GuestRoomOf(11).AddVisitor(guest);
+        hotel.WalkIns!.SendVisitor();
+        Assert.True(hotel.Host.RunUntil(() => shared.Inside.Count == 2, 10, 0.05f));
+        var walkIn = shared.Inside.Find(visitor => visitor != guest)!;
+
+        shared.Free(walkIn);
+        shared.Free(guest);
+
+        // The walk-in leaves through the plaza; the guest goes back to his own room.
+        Assert.True(walkIn.IsDestroyed);
+        Assert.False(guest.IsDestroyed);
+        Assert.Contains(guest, hotel.Contents[11].Inside);
+        Assert.Equal(0, hotel.Reserve.ReserveCount);
+        Assert.DoesNotContain(hotel.Host.Log.Entries, entry => entry.Message.Contains("no guest room", StringComparison.Ordinal));
+    }
 }
