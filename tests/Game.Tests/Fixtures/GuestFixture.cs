@@ -12,7 +12,6 @@ using Game.GameWorld.Parkings;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Senders;
 using Game.Interaction;
-using Game.Interaction.Common;
 using Game.Interaction.Gathering.Common;
 using Game.Interaction.Inspection;
 using Game.Visitors.Common;
@@ -20,7 +19,6 @@ using Game.Ways;
 using Game.Ways.Standart;
 using Vesk;
 using Vesk.Initialization;
-using Vesk.Time.Timer;
 using HotelWorld = Game.GameWorld.World;
 using SceneHotel = Game.GameWorld.Hotel;
 
