@@ -69,6 +69,8 @@ public sealed class GuestFixture : IDisposable
 
     public HotelVisitorSender Sender { get; private set; } = null!;
 
+    public MovingVisitorsAroundRooms Mover { get; private set; } = null!;
+
     public WayToBuilding Street { get; private set; } = null!;
 
     public Initializer Initializer { get; private set; } = null!;
@@ -199,7 +201,7 @@ public sealed class GuestFixture : IDisposable
         });
         new SceneObject("Booking").AddComponent<BookingRooms>(booking => (booking._hotelRooms, booking._buildingEntrance) = (HotelRooms, entrance));
         var visitRooms = new SceneObject("Visit Rooms").AddComponent<VisitRooms>(visit => visit._rooms = [.. _standardRooms]);
-        var mover = new SceneObject("Guest Mover").AddComponent<MovingVisitorsAroundRooms>(m =>
+        Mover = new SceneObject("Guest Mover").AddComponent<MovingVisitorsAroundRooms>(m =>
         {
             m._hotelRooms = HotelRooms;
             m._standartRooms = visitRooms;
@@ -221,7 +223,7 @@ public sealed class GuestFixture : IDisposable
             l._visitorCreator = visitorCreator;
             l._carCreator = carCreator;
             l._building = hotel;
-            l._movingVisitorsAroundRooms = mover;
+            l._movingVisitorsAroundRooms = Mover;
         });
         var world = new SceneObject("World").AddComponent<HotelWorld>(w => (w._hotel, w._visitorLoader) = (hotel, loader));
         Initializer = new SceneObject("Initializer").AddComponent<Initializer>(i => i._initializationComponents = [world]);
