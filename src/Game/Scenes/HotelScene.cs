@@ -12,12 +12,12 @@ public static class HotelScene
     public static void Build()
     {
         var startup = HotelStartupBuilder.Build();
-        FieldBuilder.Build();
-        var hotel = HotelParts.Build();
+        var field = FieldBuilder.Build();
+        var hotel = HotelParts.Build(field.Movement);
         var topBar = TopBarBuilder.Build();
         HotelSceneCheck.Run(hotel);
 
-        startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
+        startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
     }
 }
