@@ -69,8 +69,8 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         RaiseLoaded();
     }
 
-    /// <summary>Stops the start before a record was chosen, with the reason the cover shows.</summary>
-    internal void RefuseStart(string reason, Exception exception)
+    /// <summary>Stops the start before a record was chosen, with the reason the cover shows; the exception, when given, goes to the log.</summary>
+    internal void RefuseStart(string reason, Exception? exception = null)
     {
         if (IsLoaded || LoadFailure != null)
             return;
@@ -134,10 +134,11 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
     private void Fail(string step, Exception exception) =>
         Report($"The game cannot start: building {step} failed ({exception.GetType().Name}: {exception.Message}).", exception);
 
-    private void Report(string failure, Exception exception)
+    // A refusal the player can act on is one line; a fault of the code keeps its trace for whoever mends it.
+    private void Report(string failure, Exception? exception)
     {
         LoadFailure = failure;
-        Log.Error(failure + Environment.NewLine + exception);
+        Log.Error(exception == null ? failure : failure + Environment.NewLine + exception);
         LoadFailed?.Invoke(failure);
     }
 }

@@ -30,8 +30,26 @@ public sealed class FileSaveLoad
     /// <param name="beforeStep">Called with the step and the save file's path before each step that touches the disk.</param>
     internal FileSaveLoad(Action<FileStep, string>? beforeStep)
     {
-        _pathApplication = Application.PersistentDataPath;
+        // Only resolved here: the save flow claims the folder first and tells the player what is wrong with it.
+        _pathApplication = Application.DataFolderPath;
         _beforeStep = beforeStep;
+    }
+
+    public string FolderPath => _pathApplication;
+
+    /// <summary>Holds the save folder for the run (created, writable, one copy of the game at a time); never throws for the disk.</summary>
+    public DataFolderClaim ClaimFolder()
+    {
+        try
+        {
+            _beforeStep?.Invoke(FileStep.Claiming, _pathApplication);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return DataFolderClaim.Refused(_pathApplication, exception.Message);
+        }
+
+        return Application.ClaimDataFolder();
     }
 
     public string GetPath(string fileName)
@@ -43,7 +61,10 @@ public sealed class FileSaveLoad
     public string? Load(string fileName)
     {
         var path = GetPath(fileName);
-        return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+        if (!File.Exists(path))
+            return null;
+        _beforeStep?.Invoke(FileStep.Reading, path);
+        return File.ReadAllText(path, Encoding.UTF8);
     }
 
     public async Task<string?> LoadAsync(string fileName)
@@ -51,6 +72,7 @@ public sealed class FileSaveLoad
         var path = GetPath(fileName);
         if (!File.Exists(path))
             return null;
+        _beforeStep?.Invoke(FileStep.Reading, path);
         return await File.ReadAllTextAsync(path, Encoding.UTF8).ConfigureAwait(false);
     }
 

@@ -64,11 +64,17 @@ public sealed class SaveFlowTests
         // main guid, play time, date; backup guid, play time, date; chosen
         { "a", 500, 10, null, 0, 0, "main" },
         { "a", 0, 0, "a", 500, 10, "backup" },
-        { "a", 500, 10, "a", 400, 20, "backup" },
-        { "a", 500, 20, "a", 600, 20, "main" },
+        // Of one game the longer played is the later save, whatever a clock that ran ahead wrote.
+        { "a", 500, 10, "a", 400, 20, "main" },
+        { "a", 500, 20, "a", 600, 10, "backup" },
+        { "a", 500, 10, "a", 500, 20, "backup" },
+        { "a", 500, 20, "a", 500, 20, "main" },
         { "a", 500, 10, "b", 900, 20, "main" },
         { "a", 1, 10, null, 0, 0, "new game" },
         { "a", 0, 0, "a", 1, 10, "new game" },
+        // A main file played 1 s or less would become a new game: a played backup is worth more.
+        { "a", 1, 30, "a", 500, 10, "backup" },
+        { "a", 1, 30, "b", 500, 10, "backup" },
     };
 
     [Theory]
@@ -219,7 +225,7 @@ public sealed class SaveFlowTests
         Assert.True(scene.Host.Log.Contains(LogLevel.Warning, "still writing"));
         Assert.Equal(6250, SaveFiles.Read(scene.MainPath).World.Currency.Money.ToDouble());
         Assert.Equal(6250, SaveFiles.Read(scene.BackupPath).World.Currency.Money.ToDouble());
-        Assert.Equal([scene.MainPath, scene.BackupPath], Directory.GetFiles(scene.Host.DataFolder).Order(StringComparer.Ordinal).Select(Path.GetFullPath));
+        Assert.Equal([scene.MainPath, scene.BackupPath], Directory.GetFiles(scene.Host.DataFolder, "saved.*").Order(StringComparer.Ordinal).Select(Path.GetFullPath));
         Assert.False(scene.Host.Log.Contains(LogLevel.Warning, "could not be saved"));
     }
 

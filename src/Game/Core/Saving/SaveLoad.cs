@@ -1,7 +1,9 @@
 using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Routines;
 using Engine.Serialization;
 using Game.Core.Data;
+using Game.Scenes;
 using Vesk.Common;
 using Vesk.GooglePlay;
 using Vesk.Saving;
@@ -21,6 +23,7 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
     internal LocalSaveLoad _localSaveLoad = null!;
 
     private ICloudSaveLoad _cloudSaveLoad = null!;
+    private DataFolderClaim? _folderClaim;
     private Task _pendingWrite = Task.CompletedTask;
 
     /// <summary>The start-up read once the cloud has answered; done when the model was handed its record.</summary>
@@ -64,8 +67,35 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
         _googlePlayServices ??= GooglePlayServices.Instance;
         _localSaveLoad ??= new LocalSaveLoad();
         _cloudSaveLoad = FindCloud();
+        if (!ClaimFolder())
+            return;
         StartRoutine(LoadData());
     }
+
+    protected override void OnDestroyed() => _folderClaim?.Dispose();
+
+    // A folder that cannot hold the saves, or that another running copy holds, stops the start on the
+    // cover before anything is read or written: the player learns why and where to point the game instead.
+    private bool ClaimFolder()
+    {
+        var claim = _localSaveLoad.ClaimFolder();
+        if (claim.IsClaimed)
+        {
+            _folderClaim = claim;
+            return true;
+        }
+
+        var reason = claim.State == DataFolderState.InUse
+            ? $"the game is already running with the save folder {claim.Folder}; close that copy first, or give this one its own folder with {DataFolderAdvice()}"
+            : $"the save folder {claim.Folder} cannot be used ({claim.Reason}); choose another with {DataFolderAdvice()}";
+        if (_gameInfo == null)
+            Log.Error("The game cannot start: " + reason + ".");
+        else
+            _gameInfo.RefuseStart(reason);
+        return false;
+    }
+
+    private static string DataFolderAdvice() => GameIdentity.DataFolderVariable + "=/path/to/a/folder you can write to";
 
     private ICloudSaveLoad FindCloud()
     {
@@ -107,13 +137,27 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
             var cloud = SaveLoadDataConvertor.GetData(cloudStringData, isEncrypted: false);
             chosen = Choose(state, cloud, local);
         }
+        catch (SavesUnreadableException refusal)
+        {
+            _gameInfo.RefuseStart(refusal.Message);
+            return;
+        }
         catch (Exception exception)
         {
             _gameInfo.RefuseStart("the saved game could not be read (" + exception.Message + ")", exception);
             return;
         }
 
+        WarmUpSaving(chosen);
         _gameInfo.Init(chosen);
+    }
+
+    // The serializer builds its code for the record at its first use, a hitch of a few hundred
+    // milliseconds; spent here, under the cover, it never lands on the first autosave in play.
+    private static void WarmUpSaving(GameInfoStateData record)
+    {
+        _ = RecordJson.Serialize(record);
+        _ = EngineJson.ToJson(record);
     }
 
     /// <summary>The cloud copy wins only when it answered, holds a played game and is the later or the longer one.</summary>
