@@ -46,6 +46,8 @@ public sealed class LocalSaveLoad
 
     public static string FileName => _fileName;
 
+    public string FolderPath => _files.FolderPath;
+
     public static string BackupFileName => _backupFileName;
 
     /// <summary>Holds the save folder for this run; what is wrong with it when it cannot be held.</summary>

@@ -150,6 +150,8 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
 
         WarmUpSaving(chosen);
         _gameInfo.Init(chosen);
+        if (_gameInfo.IsLoaded)
+            Log.Info($"Playing {(chosen.IsNew ? "a new game" : "the saved game")} {chosen.SystemInfo.Guid}; saves go to {_localSaveLoad.FolderPath}.");
     }
 
     // The serializer builds its code for the record at its first use, a hitch of a few hundred
