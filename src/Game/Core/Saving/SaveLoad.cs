@@ -23,7 +23,6 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
     internal LocalSaveLoad _localSaveLoad = null!;
 
     private ICloudSaveLoad _cloudSaveLoad = null!;
-    private DataFolderClaim? _folderClaim;
     private Task _pendingWrite = Task.CompletedTask;
 
     /// <summary>The start-up read once the cloud has answered; done when the model was handed its record.</summary>
@@ -72,18 +71,14 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
         StartRoutine(LoadData());
     }
 
-    protected override void OnDestroyed() => _folderClaim?.Dispose();
-
     // A folder that cannot hold the saves, or that another running copy holds, stops the start on the
     // cover before anything is read or written: the player learns why and where to point the game instead.
     private bool ClaimFolder()
     {
+        // The claim lasts as long as this world: the system drops it with the process, the engine with the world.
         var claim = _localSaveLoad.ClaimFolder();
         if (claim.IsClaimed)
-        {
-            _folderClaim = claim;
             return true;
-        }
 
         var reason = claim.State == DataFolderState.InUse
             ? $"the game is already running with the save folder {claim.Folder}; close that copy first, or give this one its own folder with {DataFolderAdvice()}"
