@@ -78,9 +78,14 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         Report($"The game cannot start: {reason}.", exception);
     }
 
-    public GameInfoStateData GetStateData() => new()
+    public GameInfoStateData GetStateData() => GetStateData(SystemInfo.GetStateData());
+
+    /// <summary>The record as a save would take it, but leaving the play-time count alone: for warming the save path.</summary>
+    internal GameInfoStateData PeekStateData() => GetStateData(SystemInfo.PeekStateData());
+
+    private GameInfoStateData GetStateData(SystemInfoStateData systemInfo) => new()
     {
-        SystemInfo = SystemInfo.GetStateData(),
+        SystemInfo = systemInfo,
         Settings = Settings.GetData(),
         TutorialInfo = TutorialInfo.GetStateData(),
         World = World.GetStateData(),

@@ -80,11 +80,27 @@ public sealed class FileSaveLoad
     public void Save(string data, string fileName) => WriteReplacing(GetPath(fileName), Utf8WithoutMark.GetBytes(data));
 
     /// <summary>Writes, syncs and replaces on a pool thread, so the frame never waits for the disk.</summary>
-    public async Task SaveAsync(string data, string fileName)
+    public Task SaveAsync(string data, string fileName)
     {
         var path = GetPath(fileName);
         var bytes = Utf8WithoutMark.GetBytes(data);
-        await Task.Run(() => WriteReplacing(path, bytes)).ConfigureAwait(false);
+        return Task.Run(() => WriteReplacing(path, bytes));
+    }
+
+    /// <summary>
+    /// Writes a byte to the disk and removes it again on a pool thread, the way a background save
+    /// writes, so the first save of the run finds the thread pool and the write path ready. The scratch
+    /// file carries the name of a cut-off write of the file, so a crash leaves nothing the next start keeps.
+    /// </summary>
+    public Task WarmUpAsync(string fileName)
+    {
+        var path = GetPath(fileName) + "." + Guid.NewGuid().ToString("N") + TemporarySuffix;
+        return Task.Run(() =>
+        {
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            stream.WriteByte(0);
+            stream.Flush(flushToDisk: true);
+        });
     }
 
     /// <summary>

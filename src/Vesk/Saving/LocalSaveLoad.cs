@@ -51,6 +51,9 @@ public sealed class LocalSaveLoad<T> where T : new()
 
     public void SaveJson(string json) => _source.Save(_encryption.Encrypt(json), _fileName);
 
+    /// <summary>The file's text for the JSON, as a save would write it; nothing is written.</summary>
+    public string Encipher(string json) => _encryption.Encrypt(json);
+
     public T Load() => Decode(_source.Load(_fileName));
 
     /// <summary>

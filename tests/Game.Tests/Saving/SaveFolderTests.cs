@@ -75,7 +75,8 @@ public sealed class SaveFolderTests : IDisposable
 
         Directory.CreateDirectory(folder);
         var main = Path.Combine(folder, Game.Core.Saving.LocalSaveLoad.FileName);
-        SaveFiles.Write(main, SaveFiles.Played(PlayedGuid, 900, DateTime.Now.AddHours(-1).ToFileTime()));
+        using (new StartupScene(folder, withSaveFlow: false))
+            SaveFiles.Write(main, SaveFiles.Played(PlayedGuid, 900, DateTime.Now.AddHours(-1).ToFileTime()));
         switch (kind)
         {
             case "read-only":

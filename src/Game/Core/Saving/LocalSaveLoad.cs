@@ -119,6 +119,13 @@ public sealed class LocalSaveLoad
 
     public Task SaveAsync(GameInfoStateData data) => SaveAsync(RecordJson.Serialize(data));
 
+    /// <summary>Enciphers the text once and drops it, and writes a scratch file beside the main one, so the first real save finds both ready.</summary>
+    public Task WarmUpAsync(string json)
+    {
+        _ = _saveLoad.Encipher(json);
+        return _files.WarmUpAsync(_fileName);
+    }
+
     /// <summary>Writes the main file only; the task completes on the writing thread.</summary>
     public Task SaveAsync(string json) => IsWritable(_fileName) ? _saveLoad.SaveJsonAsync(json) : Task.CompletedTask;
 

@@ -143,18 +143,28 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
             return;
         }
 
-        WarmUpSaving(chosen);
         _gameInfo.Init(chosen);
-        if (_gameInfo.IsLoaded)
-            Log.Info($"Playing {(chosen.IsNew ? "a new game" : "the saved game")} {chosen.SystemInfo.Guid}; saves go to {_localSaveLoad.FolderPath}.");
+        if (!_gameInfo.IsLoaded)
+            return;
+        Log.Info($"Playing {(chosen.IsNew ? "a new game" : "the saved game")} {chosen.SystemInfo.Guid}; saves go to {_localSaveLoad.FolderPath}.");
+        _ = WarmUpSavingAsync();
     }
 
-    // The serializer builds its code for the record at its first use, a hitch of a few hundred
-    // milliseconds; spent here, under the cover, it never lands on the first autosave in play.
-    private static void WarmUpSaving(GameInfoStateData record)
+    // The first save of a run pays for the serializer building its code for the record, the model's
+    // first walk and the cipher's first use, a hitch of a few hundred milliseconds; spent here, under
+    // the cover, none of it lands on the first autosave in play. Nothing is written.
+    private async Task WarmUpSavingAsync()
     {
-        _ = RecordJson.Serialize(record);
-        _ = EngineJson.ToJson(record);
+        try
+        {
+            var record = _gameInfo!.PeekStateData();
+            _ = EngineJson.ToJson(record);
+            await _localSaveLoad.WarmUpAsync(RecordJson.Serialize(record));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The first autosave meets the same disk and tells the player.
+        }
     }
 
     /// <summary>The cloud copy wins only when it answered, holds a played game and is the later or the longer one.</summary>
