@@ -58,6 +58,65 @@ public sealed class GameProcessTests : IDisposable
         Assert.True(afterInt.Main.SystemInfo.TotalPlayTime > afterTerm.Main.SystemInfo.TotalPlayTime, "the Ctrl+C save holds no further play");
     }
 
+    [WindowFact]
+    public void A_game_whose_display_goes_away_saves_before_it_ends()
+    {
+        var server = FindOnPath("Xvfb");
+        if (server == null)
+        {
+            Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")), "CI runs the window tests under Xvfb, so it must be there");
+            return;
+        }
+
+        using var display = StartDisplay(server, out var name);
+        string guid;
+        try
+        {
+            using var game = GameRun.Start(_folder, name);
+            guid = game.WaitForLoaded();
+            Thread.Sleep(TimeSpan.FromSeconds(2.5));
+            // Ended, not killed, the server removes its own lock files from the temporary folder.
+            SendSignal(display.Id, SigTerm);
+            game.WaitForLine("display went away");
+            Assert.NotEqual(0, game.WaitForExit());
+        }
+        finally
+        {
+            if (!display.HasExited)
+                SendSignal(display.Id, SigTerm);
+            display.WaitForExit();
+        }
+
+        Assert.Equal(guid, ReadSaves().Main.SystemInfo.Guid);
+    }
+
+    // A display of the test's own, so taking it away touches no other window.
+    private static Process StartDisplay(string server, out string name)
+    {
+        var start = new ProcessStartInfo(server) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in new[] { "-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x720x24" })
+            start.ArgumentList.Add(argument);
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var number = process.StandardOutput.ReadLineAsync();
+        Assert.True(number.Wait(LineLimit), "the display server gave no display number");
+        name = ":" + number.Result!.Trim();
+        return process;
+    }
+
+    private static string? FindOnPath(string program)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator))
+        {
+            var path = Path.Combine(folder, program);
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
+
     private (GameInfoStateData Main, GameInfoStateData Backup) ReadSaves()
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = _folder });
@@ -89,7 +148,7 @@ public sealed class GameProcessTests : IDisposable
             _process.BeginErrorReadLine();
         }
 
-        public static GameRun Start(string folder)
+        public static GameRun Start(string folder, string? display = null)
         {
             var start = new ProcessStartInfo("dotnet")
             {
@@ -99,6 +158,8 @@ public sealed class GameProcessTests : IDisposable
             };
             start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Hotel.dll"));
             start.Environment[Game.Scenes.GameIdentity.DataFolderVariable] = folder;
+            if (display != null)
+                start.Environment["DISPLAY"] = display;
             return new GameRun(Process.Start(start)!);
         }
 
@@ -129,7 +190,12 @@ public sealed class GameProcessTests : IDisposable
         public int Stop(string signal)
         {
             SendSignal(_process.Id, signal);
-            Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(10)), $"the game did not end after signal {signal}");
+            return WaitForExit();
+        }
+
+        public int WaitForExit()
+        {
+            Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(10)), "the game did not end");
             return _process.ExitCode;
         }
 

@@ -127,7 +127,7 @@ public sealed class SavingGame : Component
     {
         UnauthorizedAccessException => "the save folder may not be written to",
         DirectoryNotFoundException => "the save folder is gone",
-        IOException => exception.Message,
+        IOException => $"{LocalSaveLoad.FileName} could not be written ({exception.Message})",
         _ => "the game could not be put into its save file (" + exception.Message + ")",
     };
 }
