@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Engine.Paths;
+using Engine.Physics;
 using Engine.Tweens;
+using Game.CameraControl;
 using Game.GameWorld.Parkings;
 using Game.Interaction.Gathering;
 using Game.Ways.Standart;
@@ -23,6 +25,7 @@ internal static class CarParkBuilder
     public const int BackId = 2;
 
     private const float BayWidth = 3f;
+    private const int CameraSize = 18;
     private const float BayDepth = 5f;
     private const float AisleSpeed = 6f;
     private const float BackingSpeed = 2.5f;
@@ -59,14 +62,14 @@ internal static class CarParkBuilder
 
         var outWays = new List<ParkingWay>();
         var frontAisle = new Aisle(-10f, frontPath);
-        var frontPark = Parking(frontRoot, FrontId,
+        var frontPark = Parking(frontRoot, FrontId, front,
         [
             Row(frontAisle, frontRoot, 1, -17.5f, 0, 2, outWays),
             Row(frontAisle, frontRoot, 2, -17.5f, 2, 3, outWays),
             Row(frontAisle, frontRoot, 3, -2.5f, 0, 4, outWays),
         ]);
         var backAisle = new Aisle(47.5f, backPath) { FirstBayX = 38.5f };
-        var backPark = Parking(backRoot, BackId,
+        var backPark = Parking(backRoot, BackId, back,
         [
             Row(backAisle, backRoot, 1, 42.5f, 0, 4, outWays),
             Row(backAisle, backRoot, 2, 52.5f, 0, 6, outWays),
@@ -107,8 +110,18 @@ internal static class CarParkBuilder
         });
     }
 
-    private static Parking Parking(Transform parent, int id, ParkingSpaces[] rows) =>
-        parent.SceneObject.AddComponent<Parking>(p => (p._id, p._parkingSpacesCollection) = (id, rows));
+    // The slab takes the taps on the car park; the parkings window is a centred panel, so the car park is framed in the middle.
+    private static Parking Parking(Transform parent, int id, GroundRect area, ParkingSpaces[] rows)
+    {
+        parent.SceneObject.AddComponent<BoxCollider>(c =>
+        {
+            c.Center = new Vector3((area.MinX + area.MaxX) * 0.5f, SceneKit.StreetLevel * 0.5f, (area.MinZ + area.MaxZ) * 0.5f);
+            c.Size = new Vector3(area.Width, SceneKit.StreetLevel, area.Depth);
+        });
+        var target = new SceneObject("Camera Target", parent).AddComponent<CameraTargetPoint>(p => p._size = CameraSize);
+        target.Transform.Position = FieldBuilder.Framing.StandFor(new Vector3((area.MinX + area.MaxX) * 0.5f, 0f, (area.MinZ + area.MaxZ) * 0.5f), CameraSize);
+        return parent.SceneObject.AddComponent<Parking>(p => (p._id, p._parkingSpacesCollection, p._cameraTargetPoint) = (id, rows, target));
+    }
 
     /// <summary>One group of spaces side by side in a row, from the given bay on; its bays marked whether built or not.</summary>
     private static ParkingSpaces Row(Aisle aisle, Transform parent, int id, float bayZ, int firstBay, int count, List<ParkingWay> outWays)

@@ -1,5 +1,6 @@
 using Engine;
 using Game.CameraControl;
+using Game.GameWorld.Parkings;
 using Game.GameWorld.Rooms;
 using Game.Selectable;
 using Vesk.Common.Selectable;
@@ -16,7 +17,9 @@ internal sealed record HotelParts(
     WorldParts World,
     IReadOnlyList<Component> ThreadInitiations,
     IReadOnlyList<RoomSelectable> RoomSelectables,
-    StaffRoomSelectable StaffRoom)
+    StaffRoomSelectable StaffRoom,
+    IReadOnlyList<ParkingSelectable> ParkingSelectables,
+    ParkingsSelectable ParkingsCamera)
 {
     // The staff window is a centred panel, so the staff room is framed in the middle of the view.
     private const int StaffRoomCameraSize = 18;
@@ -36,7 +39,22 @@ internal sealed record HotelParts(
             rooms.Add(wiring.Wire(parts));
         var world = WorldBuilder.Build(layout, rooms, canvas.Transform);
         var staffRoom = BuildStaffRoom(layout.GroundFloor.StaffRoomFloor, cameraMovement);
-        return new HotelParts(layout, rooms, world, threadInitiations, wiring.Selectables, staffRoom);
+        var parkings = new List<ParkingSelectable>();
+        foreach (var parking in layout.CarParks.Parkings)
+        {
+            parkings.Add(parking.SceneObject.AddComponent<ParkingSelectable>(s =>
+            {
+                s._selectableCollection = [parking.SceneObject.AddComponent<SelectableBehaviour>()];
+                s._parking = parking;
+            }));
+        }
+
+        var parkingsCamera = world.Cars.SceneObject.AddComponent<ParkingsSelectable>(s =>
+        {
+            s._parkings = world.Cars.SceneObject.GetComponent<ParkingCollection>();
+            s._cameraMovement = cameraMovement;
+        });
+        return new HotelParts(layout, rooms, world, threadInitiations, wiring.Selectables, staffRoom, parkings, parkingsCamera);
     }
 
     private static StaffRoomSelectable BuildStaffRoom(SceneObject floor, CameraMovement? cameraMovement)
