@@ -15,9 +15,10 @@ public static class HotelScene
         FieldBuilder.Build();
         var hotel = HotelParts.Build();
         var topBar = TopBarBuilder.Build();
+        var roomScreens = RoomScreens.Build();
         HotelSceneCheck.Run(hotel);
 
         startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations];
     }
 }
