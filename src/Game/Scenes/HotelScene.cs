@@ -15,11 +15,12 @@ public static class HotelScene
         var field = Run(nameof(FieldBuilder), FieldBuilder.Build);
         var hotel = Run(nameof(HotelParts), () => HotelParts.Build(field.Movement));
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
+        var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         HotelSceneCheck.Run(hotel);
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations];
     }
 
     // A failed builder is named, so the cover and the log say which part of the hotel could not be made.
