@@ -1,11 +1,13 @@
 using Game.Scenes.Areas;
+using Vesk.UI;
 
 namespace Game.Scenes;
 
 /// <summary>
 /// The hotel (build index 1): the start-up bridge first, then the field, the hotel with its rooms and
-/// routing, and the top bar, whose displays the start-up binds to the loaded game. The world binds
-/// first in the immediate list, so everything that reads bound rooms when it is created finds them.
+/// routing, the top bar and the centred windows, whose displays the start-up binds to the loaded game.
+/// The world binds first in the immediate list, so everything that reads bound rooms when it is created
+/// finds them.
 /// </summary>
 public static class HotelScene
 {
@@ -15,9 +17,12 @@ public static class HotelScene
         FieldBuilder.Build();
         var hotel = HotelParts.Build();
         var topBar = TopBarBuilder.Build();
+        var windows = GameWindowsBuilder.Build();
+        hotel.World.World.GetComponent<HotelRoomCleaningTracker>()!._cleaningWindow = windows.Cleaning;
         HotelSceneCheck.Run(hotel);
 
-        startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
+        startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
+            windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
     }
 }
