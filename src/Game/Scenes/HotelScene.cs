@@ -13,16 +13,30 @@ public static class HotelScene
 {
     public static void Build()
     {
-        var startup = HotelStartupBuilder.Build();
-        FieldBuilder.Build();
-        var hotel = HotelParts.Build();
-        var topBar = TopBarBuilder.Build();
-        var windows = GameWindowsBuilder.Build();
+        var startup = Run(nameof(HotelStartupBuilder), HotelStartupBuilder.Build);
+        Run(nameof(FieldBuilder), FieldBuilder.Build);
+        var hotel = Run(nameof(HotelParts), HotelParts.Build);
+        var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
+        var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
         hotel.World.World.GetComponent<HotelRoomCleaningTracker>()!._cleaningWindow = windows.Cleaning;
+        Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         HotelSceneCheck.Run(hotel);
 
         startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+    }
+
+    // A failed builder is named, so the cover and the log say which part of the hotel could not be made.
+    internal static T Run<T>(string builder, Func<T> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception exception) when (exception is not SceneBuildException)
+        {
+            throw SceneBuildException.Of(builder, exception);
+        }
     }
 }
