@@ -14,17 +14,29 @@ public static class HotelScene
     public static void Build()
     {
         var startup = Run(nameof(HotelStartupBuilder), HotelStartupBuilder.Build);
-        Run(nameof(FieldBuilder), FieldBuilder.Build);
-        var hotel = Run(nameof(HotelParts), HotelParts.Build);
+        var field = Run(nameof(FieldBuilder), FieldBuilder.Build);
+        var hotel = Run(nameof(HotelParts), () => HotelParts.Build(field.Movement));
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
-        hotel.World.World.GetComponent<HotelRoomCleaningTracker>()!._cleaningWindow = windows.Cleaning;
+        Connect(hotel, windows);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         HotelSceneCheck.Run(hotel);
 
-        startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
+        startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+    }
+
+    // The tap targets and the cleaning markers are built with the hotel, before the windows they open.
+    private static void Connect(HotelParts hotel, GameWindows windows)
+    {
+        hotel.StaffRoom._staffWindow = windows.Staff;
+        foreach (var parking in hotel.ParkingSelectables)
+            parking._parkingsWindow = windows.Parkings;
+        hotel.ParkingsCamera._parkingsWindow = windows.Parkings;
+        var cleaning = hotel.World.World.GetComponent<HotelRoomCleaningTracker>()!;
+        cleaning._cleaningWindow = windows.Cleaning;
+        cleaning._staffRoomSelectable = hotel.StaffRoom;
     }
 
     // A failed builder is named, so the cover and the log say which part of the hotel could not be made.
