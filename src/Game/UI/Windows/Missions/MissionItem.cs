@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using Engine.Interface;
 using Game.Core.World.Missions;
+using Game.Purchasing.Data;
 using Vesk.Switches.Common;
 
 namespace Game.UI.Windows.Missions;
@@ -10,6 +11,7 @@ namespace Game.UI.Windows.Missions;
 public sealed class MissionItem : Component
 {
     internal Label? _rewardDisplay;
+    internal Image? _rewardIcon;
     internal Label? _description;
     internal Label? _progressDisplay;
     internal Switch? _completeSwitch;
@@ -76,7 +78,17 @@ public sealed class MissionItem : Component
         // A group that has run out stands on the empty goal, which has no reward to show.
         var config = _mission!.Config;
         _rewardDisplay?.Text = config == null ? string.Empty : config.RewardCount.ToString(CultureInfo.CurrentCulture);
+        _rewardIcon?.Icon = config == null ? null : RewardIcon(config.RewardType);
     }
+
+    // Drawn beside the count, so the player sees whether money, gems or offline hours are paid.
+    private static IconShape? RewardIcon(RewardType type) => type switch
+    {
+        RewardType.SoftCurrency => GameIcons.Coin,
+        RewardType.HardCurrency => GameIcons.Gem,
+        RewardType.OfflineEaringsTimeHours => IconShape.Clock,
+        _ => null,
+    };
 
     private void DrawCompleted() => _completeSwitch?.SetState(_mission!.IsCompleted);
 
