@@ -19,6 +19,7 @@ public static class HotelScene
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
         var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
+        Connect(hotel, roomScreens);
         Connect(hotel, windows);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         HotelSceneCheck.Run(hotel);
@@ -29,6 +30,16 @@ public static class HotelScene
     }
 
     // The tap targets and the cleaning markers are built with the hotel, before the windows they open.
+    private static void Connect(HotelParts hotel, RoomScreens screens)
+    {
+        foreach (var room in hotel.RoomSelectables)
+        {
+            room._roomWindow = screens.Room.Window;
+            room._contentDisplay = screens.Room.Content;
+            room._roomOpeningWindow = screens.Opening.Window;
+        }
+    }
+
     private static void Connect(HotelParts hotel, GameWindows windows)
     {
         hotel.StaffRoom._staffWindow = windows.Staff;
