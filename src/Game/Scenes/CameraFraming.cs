@@ -9,8 +9,8 @@ namespace Game.Scenes;
 /// </summary>
 internal sealed class CameraFraming
 {
-    /// <summary>The share of the window's width that the room and room-opening panels cover.</summary>
-    public const float RightPanelShare = 0.36f;
+    /// <summary>The share of a landscape window's width that the room and room-opening panels cover, with their margin.</summary>
+    public const float RightPanelShare = (RoomWindowBuilder.PanelWidth + WindowKit.Padding) / Engine.Interface.Canvas.ReferenceWidth;
 
     // The landscape window the panels are laid out for.
     private const float Aspect = 16f / 9f;

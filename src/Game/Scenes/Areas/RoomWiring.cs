@@ -153,7 +153,9 @@ internal sealed class RoomWiring
     {
         service.SceneObject.AddComponent<VisitorServiceMoneyAccrual>(a => a._room = room);
         var index = 0;
-        foreach (var counter in service)
+
+        // A group lists only the counters it has bound, so before the start-up its scene array is the whole of it.
+        foreach (var counter in service._servicePlaces)
         {
             var spot = counter.SceneObject;
             var coins = new SceneObject("Coins", spot.Transform);
@@ -209,7 +211,7 @@ internal sealed class RoomWiring
         if (service != null)
         {
             var index = 0;
-            foreach (var counter in service)
+            foreach (var counter in service._servicePlaces)
             {
                 var desk = parts.Counters[index++].Desk;
                 var selector = Selector(counter.SceneObject, counter, counter.Transform.Position, ItemCameraSize);
