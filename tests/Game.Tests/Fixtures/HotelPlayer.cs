@@ -4,6 +4,7 @@ using Engine.Interface;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Improved;
 using Game.Selectable;
 using Vesk.Common.Selectable;
 
@@ -37,7 +38,7 @@ public sealed class HotelPlayer
     public static RoomSelectable Room(int id) => All<RoomSelectable>().Find(room => room.CheckRoom(id))!;
 
     /// <summary>A point of the room's floor where a tap reaches the floor itself, not a counter or a marker over it.</summary>
-    public static Vector3 FloorPoint(RoomSelectable room)
+    public static Vector3 FloorPoint(ImprovedContentSelectable room)
     {
         var floor = room._selectableCollection![0]!;
         var collider = floor.GetComponent<BoxCollider>()!;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Input;
 using Engine.Interface;
+using Game.GameWorld.Rooms;
+using Game.Selectable;
 using Game.Tests.Fixtures;
 using Vesk.Common.Selectable;
 
@@ -80,6 +82,27 @@ public sealed class TapOnFieldTests
         field.Tap(Centre);
 
         Assert.Equal(0, taps);
+        Assert.Empty(field.Host.Log.Entries);
+    }
+
+    [Fact]
+    public void A_tap_on_a_part_of_a_guest_room_names_its_room_and_changes_nothing_else()
+    {
+        var named = new List<string?>();
+        using var field = new FieldFixture(_ =>
+        {
+            var room = new SceneObject("Guest Room A").AddComponent<StandartRoom>();
+            var bed = FieldFixture.Slab("Bed", Vector3.Zero, new Vector3(400f, 0.1f, 400f))!;
+            var part = bed.SceneObject.AddComponent<PartHotelRoomSelectable>(p => (p._room, p._selectableCollection) = (room, [bed]));
+            part.Selected += selected => named.Add(selected?.Name);
+            room.SceneObject.AddComponent<HotelRoomSelectable>(h => h._selectableCollection = [part]);
+        });
+        var before = field.Pose;
+
+        field.Tap(Centre);
+
+        Assert.Equal(["Guest Room A"], named);
+        Assert.Equal(before, field.Pose);
         Assert.Empty(field.Host.Log.Entries);
     }
 }
