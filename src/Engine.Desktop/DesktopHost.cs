@@ -52,7 +52,8 @@ public sealed class DesktopHost : IDisposable
             Interface = new InterfacePainter(Font);
             _input = new DesktopInputFeed(Context.Input);
             Context.TextMeasurer = new RaylibTextMeasurer(Font);
-            _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+            _painter.World = new WorldLayer(Context.RenderWorld, World);
+            _painter.Layers.Add(_painter.World);
             _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
             Context.AddSystem(FrameStage.Drawing, _painter);
             Context.AudioSystem.UseDevice(new RaylibAudioDevice());
@@ -143,6 +144,7 @@ public sealed class DesktopHost : IDisposable
         _isDisposed = true;
         Context.AudioSystem.Close();
         Font.Dispose();
+        _painter.World?.Dispose();
         Raylib.CloseWindow();
         Context.Loop.Dispose();
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
@@ -153,6 +155,7 @@ public sealed class DesktopHost : IDisposable
     {
         Context.AudioSystem.Close();
         Font?.Dispose();
+        _painter.World?.Dispose();
         if (_isWindowOpen)
             Raylib.CloseWindow();
         Context.Loop.Dispose();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.Desktop;
 
@@ -6,12 +7,13 @@ namespace Engine.Desktop;
 /// A unit primitive as quads (a triangle is a quad with its last corner doubled): positions with
 /// their normals, and four indices a face, wound counter-clockwise seen from outside. Each fills the cube from -0.5 to 0.5 as the world's shapes do: cylinders and
 /// capsules stand along Y (a capsule's round ends a quarter of its height each), the plane lies flat
-/// facing up.
+/// facing up. Round shapes are kept coarse (a figure of capsule and head is under 200 vertices): the
+/// software driver's vertex stage is what a crowd costs.
 /// </summary>
 internal sealed class ShapeMesh
 {
-    private const int Segments = 16;
-    private const int Rings = 8;
+    private const int Segments = 12;
+    private const int Rings = 6;
 
     private ShapeMesh(Vector3[] positions, Vector3[] normals, ushort[] normalOfVertex, ushort[] indices)
     {
@@ -19,6 +21,7 @@ internal sealed class ShapeMesh
         Normals = normals;
         NormalOfVertex = normalOfVertex;
         Indices = indices;
+        Triangles = ToTriangles(indices);
     }
 
     public Vector3[] Positions { get; }
@@ -31,6 +34,11 @@ internal sealed class ShapeMesh
 
     public ushort[] Indices { get; }
 
+    /// <summary>The same faces as triangles, three indices each, for uploaded meshes.</summary>
+    public ushort[] Triangles { get; }
+
+    public Vector3 NormalAt(int vertex) => Normals[NormalOfVertex[vertex]];
+
     public static ShapeMesh Box { get; } = BuildBox();
 
     public static ShapeMesh Plane { get; } = BuildPlane();
@@ -40,6 +48,33 @@ internal sealed class ShapeMesh
     public static ShapeMesh Capsule { get; } = BuildRound(0.5f, 0.25f);
 
     public static ShapeMesh Cylinder { get; } = BuildCylinder();
+
+    public static ShapeMesh Of(PrimitiveShape shape) => shape switch
+    {
+        PrimitiveShape.Cylinder => Cylinder,
+        PrimitiveShape.Sphere => Sphere,
+        PrimitiveShape.Capsule => Capsule,
+        PrimitiveShape.Plane => Plane,
+        _ => Box,
+    };
+
+    private static ushort[] ToTriangles(ushort[] quads)
+    {
+        var triangles = new List<ushort>(quads.Length * 3 / 2);
+        for (var index = 0; index < quads.Length; index += 4)
+        {
+            triangles.Add(quads[index]);
+            triangles.Add(quads[index + 1]);
+            triangles.Add(quads[index + 2]);
+            if (quads[index + 3] == quads[index + 2])
+                continue;
+            triangles.Add(quads[index]);
+            triangles.Add(quads[index + 2]);
+            triangles.Add(quads[index + 3]);
+        }
+
+        return triangles.ToArray();
+    }
 
     private static ShapeMesh BuildBox()
     {

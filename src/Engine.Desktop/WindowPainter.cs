@@ -11,6 +11,9 @@ internal sealed class WindowPainter : IFrameSystem
 
     public List<IWindowLayer> Layers { get; } = new();
 
+    /// <summary>The world layer, whose camera says what the window is cleared to; the one clear serves both.</summary>
+    public WorldLayer? World { get; set; }
+
     public void RunFrame() => DrawFrame(capture: false);
 
     /// <summary>Draws one frame and shows it; when asked, reads it back first.</summary>
@@ -19,7 +22,7 @@ internal sealed class WindowPainter : IFrameSystem
         Raylib.BeginDrawing();
         try
         {
-            Raylib.ClearBackground(Background);
+            FrameClear.Clear(World?.Background ?? Background);
             for (var index = 0; index < Layers.Count; index++)
                 DrawLayer(Layers[index]);
             if (!capture)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
 using RayColor = Raylib_cs.Color;
@@ -5,57 +6,139 @@ using RayColor = Raylib_cs.Color;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws the world through its main camera: the camera's background, the opaque renderers, then the
-/// see-through ones and the particles over them. Nothing is drawn while the world has no camera.
+/// Draws the world through its main camera: the merged static scenery, then the other renderers by shared
+/// shape, several objects a call, then the see-through ones and the particles over them. What the camera
+/// cannot see is left out. Nothing is drawn while the world has no camera.
 /// </summary>
-internal sealed class WorldLayer : IWindowLayer
+internal sealed class WorldLayer : IWindowLayer, IDisposable
 {
     public const string ArcProperty = "_Arc2";
 
+    private const int CullBackFaces = 1;
+    private const int CullFrontFaces = 0;
+
+    // The camera's projection gives depth from 0 at the near plane to 1 at the far one; the GL clips
+    // from -1 to 1, and would otherwise also draw what lies up to a whole view's depth behind the near plane.
+    private static readonly Matrix4x4 ClipDepthToGl = new(
+        1f, 0f, 0f, 0f,
+        0f, 1f, 0f, 0f,
+        0f, 0f, 2f, 0f,
+        0f, 0f, -1f, 1f);
+
     private readonly RenderWorld _world;
     private readonly WorldPainter _painter;
+    private readonly WorldShaders _shaders = new();
+    private readonly ViewFrustum _frustum = new();
+    private readonly StaticScenery _scenery;
+    private readonly MovingShapes _moving;
 
     public WorldLayer(RenderWorld world, WorldPainter painter)
     {
         _world = world;
         _painter = painter;
+        _scenery = new StaticScenery(_shaders);
+        _moving = new MovingShapes(_shaders);
+    }
+
+    /// <summary>What the window is cleared to: the main camera's background, none while there is no camera.</summary>
+    public RayColor? Background
+    {
+        get
+        {
+            var camera = _world.MainCamera;
+            if (camera == null)
+                return null;
+            var colour = camera.BackgroundColor;
+            return new RayColor(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), (byte)255);
+        }
     }
 
     public void Draw()
     {
         var camera = _world.MainCamera;
-        if (camera == null)
+        if (camera == null || !_shaders.IsReady)
             return;
 
-        var background = camera.BackgroundColor;
-        Raylib.ClearBackground(new RayColor(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));
-        _painter.Begin(camera.ViewMatrix, camera.ProjectionMatrix, _world.Lighting);
+        var view = camera.ViewMatrix;
+        var projection = camera.ProjectionMatrix * ClipDepthToGl;
+        var viewProjection = view * projection;
+        var light = LightTerms.Of(_world.Lighting);
+        _frustum.Set(viewProjection);
+        _scenery.Refresh(_world, light);
+        _moving.Gather(_world, _frustum);
+
+        Rlgl.DrawRenderBatchActive();
         try
         {
-            DrawRenderers(seeThrough: false);
-            _painter.BeginSeeThrough();
-            DrawRenderers(seeThrough: true);
-            DrawParticles(camera);
+            DrawOpaque(view, projection, viewProjection, light);
+            DrawSeeThrough(camera, view, projection, viewProjection, light);
         }
         finally
         {
-            _painter.End();
+            Rlgl.DisableVertexArray();
+            Rlgl.DisableShader();
+            Rlgl.EnableColorBlend();
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(CullBackFaces);
+            Rlgl.DisableDepthTest();
         }
     }
 
-    private void DrawRenderers(bool seeThrough)
+    public void Dispose()
     {
-        var renderers = _world.Renderers;
-        for (var index = 0; index < renderers.Count; index++)
+        _scenery.Dispose();
+        _moving.Dispose();
+        _shaders.Dispose();
+    }
+
+    // Without blending: on a software driver every blended fragment costs a read of what lies under it.
+    private void DrawOpaque(in Matrix4x4 view, in Matrix4x4 projection, in Matrix4x4 viewProjection, in LightTerms light)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        // The scenery faces outward counter-clockwise in a right-handed world; a camera of the other hand mirrors it.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(viewProjection.GetDeterminant() > 0f ? CullFrontFaces : CullBackFaces);
+        _shaders.UseScenery(viewProjection);
+        _scenery.Draw(_frustum);
+
+        // A shared shape may be drawn mirrored by one object and not by the next, so both sides are kept.
+        Rlgl.DisableBackfaceCulling();
+        _shaders.UseShapes(viewProjection, light);
+        _moving.Draw(seeThrough: false);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+
+        if (_moving.OpaqueSectors.Count == 0)
+            return;
+        _painter.Begin(view, projection, light);
+        DrawSectors(_moving.OpaqueSectors);
+        _painter.End();
+    }
+
+    private void DrawSeeThrough(Camera camera, in Matrix4x4 view, in Matrix4x4 projection, in Matrix4x4 viewProjection, in LightTerms light)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableDepthTest();
+        _shaders.UseShapes(viewProjection, light);
+        _moving.Draw(seeThrough: true);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+
+        _painter.Begin(view, projection, light);
+        DrawSectors(_moving.SeeThroughSectors);
+        DrawParticles(camera);
+        _painter.End();
+    }
+
+    private void DrawSectors(List<PrimitiveRenderer> sectors)
+    {
+        for (var index = 0; index < sectors.Count; index++)
         {
-            var renderer = renderers[index];
-            if (!renderer.IsActiveAndEnabled || (renderer.Color.A < 1f) != seeThrough)
-                continue;
-            var world = renderer.WorldMatrix;
-            if (renderer.Shape == PrimitiveShape.Plane && renderer.TryGetFloat(ArcProperty, out var arc))
-                _painter.DrawSector(world, arc, renderer.Color);
-            else
-                _painter.Draw(MeshOf(renderer.Shape), world, renderer.Color);
+            var renderer = sectors[index];
+            _painter.DrawSector(renderer.WorldMatrix, renderer.GetFloat(ArcProperty), renderer.Color);
         }
     }
 
@@ -76,15 +159,6 @@ internal sealed class WorldLayer : IWindowLayer
             }
         }
     }
-
-    private static ShapeMesh MeshOf(PrimitiveShape shape) => shape switch
-    {
-        PrimitiveShape.Cylinder => ShapeMesh.Cylinder,
-        PrimitiveShape.Sphere => ShapeMesh.Sphere,
-        PrimitiveShape.Capsule => ShapeMesh.Capsule,
-        PrimitiveShape.Plane => ShapeMesh.Plane,
-        _ => ShapeMesh.Box,
-    };
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0f, 1f) * 255f) + 0.5f);
 }

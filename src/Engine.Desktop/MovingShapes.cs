@@ -1,0 +1,88 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The renderers that are not merged scenery (figures, cars, highlights), gathered each frame by shape and
+/// by whether they are see-through, leaving out those the camera cannot see; radial fills are kept aside
+/// for the painter, which draws their partial discs.
+/// </summary>
+internal sealed class MovingShapes : IDisposable
+{
+    // Half the diagonal of the unit cube every shape fits in.
+    private const float UnitRadius = 0.8660254f;
+    private const int ShapeCount = 5;
+
+    private readonly ShapeInstances[] _opaque = new ShapeInstances[ShapeCount];
+    private readonly ShapeInstances[] _seeThrough = new ShapeInstances[ShapeCount];
+
+    public MovingShapes(WorldShaders shaders)
+    {
+        for (var shape = 0; shape < ShapeCount; shape++)
+        {
+            _opaque[shape] = new ShapeInstances(ShapeMesh.Of((PrimitiveShape)shape), shaders);
+            _seeThrough[shape] = new ShapeInstances(ShapeMesh.Of((PrimitiveShape)shape), shaders);
+        }
+    }
+
+    public List<PrimitiveRenderer> OpaqueSectors { get; } = new();
+
+    public List<PrimitiveRenderer> SeeThroughSectors { get; } = new();
+
+    public void Gather(RenderWorld world, ViewFrustum frustum)
+    {
+        for (var shape = 0; shape < ShapeCount; shape++)
+        {
+            _opaque[shape].Clear();
+            _seeThrough[shape].Clear();
+        }
+
+        OpaqueSectors.Clear();
+        SeeThroughSectors.Clear();
+        var renderers = world.Renderers;
+        for (var index = 0; index < renderers.Count; index++)
+        {
+            var renderer = renderers[index];
+            var colour = renderer.Color;
+            if (!renderer.IsActiveAndEnabled || colour.A <= 0f || StaticScenery.IsMerged(renderer))
+                continue;
+            var seeThrough = colour.A < 1f;
+            if (renderer.Shape == PrimitiveShape.Plane && renderer.TryGetFloat(WorldLayer.ArcProperty, out _))
+            {
+                (seeThrough ? SeeThroughSectors : OpaqueSectors).Add(renderer);
+                continue;
+            }
+
+            var matrix = renderer.Transform.LocalToWorld;
+            if (!frustum.Touches(matrix.Translation, UnitRadius * LongestAxis(matrix)))
+                continue;
+            var shape = (uint)renderer.Shape < ShapeCount ? (int)renderer.Shape : 0;
+            (seeThrough ? _seeThrough : _opaque)[shape].Add(matrix, colour);
+        }
+    }
+
+    public void Draw(bool seeThrough)
+    {
+        var lists = seeThrough ? _seeThrough : _opaque;
+        for (var shape = 0; shape < ShapeCount; shape++)
+            lists[shape].Draw();
+    }
+
+    public void Dispose()
+    {
+        for (var shape = 0; shape < ShapeCount; shape++)
+        {
+            _opaque[shape].Dispose();
+            _seeThrough[shape].Dispose();
+        }
+    }
+
+    private static float LongestAxis(in Matrix4x4 matrix)
+    {
+        var x = new Vector3(matrix.M11, matrix.M12, matrix.M13).LengthSquared();
+        var y = new Vector3(matrix.M21, matrix.M22, matrix.M23).LengthSquared();
+        var z = new Vector3(matrix.M31, matrix.M32, matrix.M33).LengthSquared();
+        return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
+    }
+}
