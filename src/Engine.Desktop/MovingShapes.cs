@@ -13,16 +13,19 @@ internal sealed class MovingShapes : IDisposable
     // Half the diagonal of the unit cube every shape fits in.
     private const float UnitRadius = 0.8660254f;
     private const int ShapeCount = 5;
+    private const int ListCount = ShapeCount * ShapeMesh.DetailLevels;
 
-    private readonly ShapeInstances[] _opaque = new ShapeInstances[ShapeCount];
-    private readonly ShapeInstances[] _seeThrough = new ShapeInstances[ShapeCount];
+    // One list for each shape at each level of detail.
+    private readonly ShapeInstances[] _opaque = new ShapeInstances[ListCount];
+    private readonly ShapeInstances[] _seeThrough = new ShapeInstances[ListCount];
 
     public MovingShapes(WorldShaders shaders)
     {
-        for (var shape = 0; shape < ShapeCount; shape++)
+        for (var list = 0; list < ListCount; list++)
         {
-            _opaque[shape] = new ShapeInstances(ShapeMesh.Of((PrimitiveShape)shape), shaders);
-            _seeThrough[shape] = new ShapeInstances(ShapeMesh.Of((PrimitiveShape)shape), shaders);
+            var mesh = ShapeMesh.Of((PrimitiveShape)(list / ShapeMesh.DetailLevels), list % ShapeMesh.DetailLevels);
+            _opaque[list] = new ShapeInstances(mesh, shaders);
+            _seeThrough[list] = new ShapeInstances(mesh, shaders);
         }
     }
 
@@ -30,12 +33,12 @@ internal sealed class MovingShapes : IDisposable
 
     public List<PrimitiveRenderer> SeeThroughSectors { get; } = new();
 
-    public void Gather(RenderWorld world, ViewFrustum frustum)
+    public void Gather(RenderWorld world, ViewFrustum frustum, in DetailScale detail)
     {
-        for (var shape = 0; shape < ShapeCount; shape++)
+        for (var list = 0; list < ListCount; list++)
         {
-            _opaque[shape].Clear();
-            _seeThrough[shape].Clear();
+            _opaque[list].Clear();
+            _seeThrough[list].Clear();
         }
 
         OpaqueSectors.Clear();
@@ -57,24 +60,25 @@ internal sealed class MovingShapes : IDisposable
             var matrix = renderer.Transform.LocalToWorld;
             if (!frustum.Touches(matrix.Translation, UnitRadius * LongestAxis(matrix)))
                 continue;
-            var shape = (uint)renderer.Shape < ShapeCount ? (int)renderer.Shape : 0;
-            (seeThrough ? _seeThrough : _opaque)[shape].Add(matrix, colour);
+            var shape = (uint)renderer.Shape < ShapeCount ? renderer.Shape : PrimitiveShape.Box;
+            var level = DetailScale.DetailFor(shape, matrix, detail.PixelsPerMetreAt(matrix.Translation));
+            (seeThrough ? _seeThrough : _opaque)[((int)shape * ShapeMesh.DetailLevels) + level].Add(matrix, colour);
         }
     }
 
     public void Draw(bool seeThrough)
     {
         var lists = seeThrough ? _seeThrough : _opaque;
-        for (var shape = 0; shape < ShapeCount; shape++)
-            lists[shape].Draw();
+        for (var list = 0; list < ListCount; list++)
+            lists[list].Draw();
     }
 
     public void Dispose()
     {
-        for (var shape = 0; shape < ShapeCount; shape++)
+        for (var list = 0; list < ListCount; list++)
         {
-            _opaque[shape].Dispose();
-            _seeThrough[shape].Dispose();
+            _opaque[list].Dispose();
+            _seeThrough[list].Dispose();
         }
     }
 

@@ -14,6 +14,15 @@ internal sealed class SceneryChunk : IDisposable
     private List<SceneryMember> _gathered = new();
     private Vector3 _minimum;
     private Vector3 _maximum;
+    private SceneryView _mergedView;
+    private bool _isMerged;
+
+    public SceneryChunk(Vector3 centre)
+    {
+        Centre = centre;
+    }
+
+    public Vector3 Centre { get; }
 
     /// <summary>Whether a member has changed what it draws or moved since the merge.</summary>
     public bool HasChanged
@@ -30,17 +39,22 @@ internal sealed class SceneryChunk : IDisposable
         }
     }
 
+    /// <summary>Whether the chunk was merged for a view too far from the one it is seen in now.</summary>
+    public bool NeedsView(in SceneryView view) => !_isMerged || _mergedView.Differs(view);
+
     public void BeginGather() => _gathered.Clear();
 
     public void Gather(PrimitiveRenderer renderer) => _gathered.Add(SceneryMember.Of(renderer));
 
-    /// <summary>Merges the gathered renderers if they differ from the merged ones, or always when the light changed.</summary>
-    public void EndGather(bool relit, SceneryMerger merger, in LightTerms light)
+    /// <summary>Merges the gathered renderers if they differ from the merged ones, or always when the light or the view must change.</summary>
+    public void EndGather(bool relit, SceneryMerger merger, in LightTerms light, in SceneryView view)
     {
-        if (!relit && IsUnchanged())
+        if (!relit && !NeedsView(view) && IsUnchanged())
             return;
         (_members, _gathered) = (_gathered, _members);
-        merger.Merge(_members, light, _pieces, out _minimum, out _maximum);
+        _mergedView = view;
+        _isMerged = true;
+        merger.Merge(_members, light, view, _pieces, out _minimum, out _maximum);
     }
 
     public void Draw(ViewFrustum frustum)

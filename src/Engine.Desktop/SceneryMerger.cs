@@ -20,7 +20,8 @@ internal sealed class SceneryMerger
     }
 
     /// <summary>Replaces the pieces with the renderers merged; the bounds hold every vertex (empty when there are none).</summary>
-    public void Merge(List<SceneryMember> members, in LightTerms light, List<GpuMesh> pieces, out Vector3 minimum, out Vector3 maximum)
+    public void Merge(
+        List<SceneryMember> members, in LightTerms light, in SceneryView view, List<GpuMesh> pieces, out Vector3 minimum, out Vector3 maximum)
     {
         for (var index = 0; index < pieces.Count; index++)
             pieces[index].Dispose();
@@ -32,38 +33,60 @@ internal sealed class SceneryMerger
         for (var index = 0; index < members.Count; index++)
         {
             var renderer = members[index].Renderer;
-            var mesh = ShapeMesh.Of(renderer.Shape);
+            var world = renderer.Transform.LocalToWorld;
+            var mesh = ShapeMesh.Of(renderer.Shape, DetailScale.DetailFor(renderer.Shape, world, view.PixelsPerMetre));
             if (_vertices.Count + mesh.Positions.Length > GpuMesh.MaximumVertices)
                 Upload(pieces);
-            Bake(mesh, renderer.Transform.LocalToWorld, renderer.Color, light, ref minimum, ref maximum);
+            Bake(renderer, mesh, light, view.Direction, _vertices, _indices, ref minimum, ref maximum);
         }
 
         Upload(pieces);
     }
 
-    private void Bake(ShapeMesh mesh, in Matrix4x4 world, Color colour, in LightTerms light, ref Vector3 minimum, ref Vector3 maximum)
+    /// <summary>
+    /// Adds one renderer's faces, placed in the world and lit, to the vertices and triangles given. With a
+    /// view direction (an orthographic camera's, which only panning and zooming leave alone) the faces
+    /// turned away from it are left out, and the vertices only they use: from that direction no position
+    /// of the camera shows them. A zero direction keeps every face.
+    /// </summary>
+    public static void Bake(
+        PrimitiveRenderer renderer, ShapeMesh mesh, in LightTerms light, Vector3 viewDirection,
+        List<SceneryVertex> vertices, List<ushort> indices, ref Vector3 minimum, ref Vector3 maximum)
     {
-        var first = _vertices.Count;
+        var world = renderer.Transform.LocalToWorld;
+        var colour = renderer.Color;
         var baseColour = new Vector3(colour.R, colour.G, colour.B);
         var alpha = ToByte(colour.A);
         var normals = NormalTransform.Of(world);
-        for (var index = 0; index < mesh.Positions.Length; index++)
-        {
-            var position = Vector3.Transform(mesh.Positions[index], world);
-            minimum = Vector3.Min(minimum, position);
-            maximum = Vector3.Max(maximum, position);
-            var normal = normals.Apply(mesh.NormalAt(index));
-            _vertices.Add(new SceneryVertex(position, Pack(baseColour * light.On(normal), alpha)));
-        }
+        Span<Vector3> placed = stackalloc Vector3[mesh.Positions.Length];
+        Span<int> slots = stackalloc int[mesh.Positions.Length];
+        slots.Fill(-1);
+        for (var index = 0; index < placed.Length; index++)
+            placed[index] = Vector3.Transform(mesh.Positions[index], world);
 
         // A mirrored object turns its faces inside out; handing its triangles over the other way round undoes it.
         var mirrored = normals.IsMirror;
         var triangles = mesh.Triangles;
+        var culls = viewDirection != Vector3.Zero;
         for (var index = 0; index < triangles.Length; index += 3)
         {
-            _indices.Add((ushort)(first + triangles[index]));
-            _indices.Add((ushort)(first + triangles[mirrored ? index + 2 : index + 1]));
-            _indices.Add((ushort)(first + triangles[mirrored ? index + 1 : index + 2]));
+            var (a, b, c) = (triangles[index], triangles[mirrored ? index + 2 : index + 1], triangles[mirrored ? index + 1 : index + 2]);
+            if (culls && Vector3.Dot(Vector3.Cross(placed[b] - placed[a], placed[c] - placed[a]), viewDirection) >= 0f)
+                continue;
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var vertex = corner == 0 ? a : corner == 1 ? b : c;
+                if (slots[vertex] < 0)
+                {
+                    var position = placed[vertex];
+                    minimum = Vector3.Min(minimum, position);
+                    maximum = Vector3.Max(maximum, position);
+                    slots[vertex] = vertices.Count;
+                    vertices.Add(new SceneryVertex(position, Pack(baseColour * light.On(normals.Apply(mesh.NormalAt(vertex))), alpha)));
+                }
+
+                indices.Add((ushort)slots[vertex]);
+            }
         }
     }
 

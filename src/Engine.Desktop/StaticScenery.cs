@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 
 namespace Engine.Desktop;
@@ -9,6 +10,7 @@ namespace Engine.Desktop;
 /// </summary>
 internal sealed class StaticScenery : IDisposable
 {
+    // About a room: small enough that a camera close in sends only what it sees, large enough for few draws.
     private const float ChunkSize = 16f;
 
     private readonly Dictionary<(int X, int Z), SceneryChunk> _chunksBySquare = new();
@@ -29,10 +31,10 @@ internal sealed class StaticScenery : IDisposable
         && renderer.Color.A >= 1f
         && !(renderer.Shape == PrimitiveShape.Plane && renderer.TryGetFloat(WorldLayer.ArcProperty, out _));
 
-    public void Refresh(RenderWorld world, in LightTerms light)
+    public void Refresh(RenderWorld world, in LightTerms light, in DetailScale detail)
     {
         var relit = light != _bakedLight;
-        if (!relit && world.SceneryVersion == _seenVersion && !AnyChunkChanged())
+        if (!relit && world.SceneryVersion == _seenVersion && !AnyChunkChanged(detail))
             return;
         _seenVersion = world.SceneryVersion;
         _bakedLight = light;
@@ -48,7 +50,10 @@ internal sealed class StaticScenery : IDisposable
         }
 
         for (var index = 0; index < _chunks.Count; index++)
-            _chunks[index].EndGather(relit, _merger, light);
+        {
+            var chunk = _chunks[index];
+            chunk.EndGather(relit, _merger, light, detail.ViewAt(chunk.Centre));
+        }
     }
 
     public void Draw(ViewFrustum frustum)
@@ -65,11 +70,12 @@ internal sealed class StaticScenery : IDisposable
         _chunksBySquare.Clear();
     }
 
-    private bool AnyChunkChanged()
+    private bool AnyChunkChanged(in DetailScale detail)
     {
         for (var index = 0; index < _chunks.Count; index++)
         {
-            if (_chunks[index].HasChanged)
+            var chunk = _chunks[index];
+            if (chunk.HasChanged || chunk.NeedsView(detail.ViewAt(chunk.Centre)))
                 return true;
         }
 
@@ -82,7 +88,7 @@ internal sealed class StaticScenery : IDisposable
         var square = ((int)MathF.Floor(position.X / ChunkSize), (int)MathF.Floor(position.Z / ChunkSize));
         if (_chunksBySquare.TryGetValue(square, out var chunk))
             return chunk;
-        chunk = new SceneryChunk();
+        chunk = new SceneryChunk(new Vector3((square.Item1 + 0.5f) * ChunkSize, 0f, (square.Item2 + 0.5f) * ChunkSize));
         chunk.BeginGather();
         _chunksBySquare.Add(square, chunk);
         _chunks.Add(chunk);

@@ -64,8 +64,9 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
         var viewProjection = view * projection;
         var light = LightTerms.Of(_world.Lighting);
         _frustum.Set(viewProjection);
-        _scenery.Refresh(_world, light);
-        _moving.Gather(_world, _frustum);
+        var detail = DetailScale.Of(camera, Raylib.GetScreenHeight());
+        _scenery.Refresh(_world, light, detail);
+        _moving.Gather(_world, _frustum, detail);
 
         Rlgl.DrawRenderBatchActive();
         try
