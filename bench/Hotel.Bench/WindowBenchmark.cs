@@ -45,8 +45,8 @@ internal static class WindowBenchmark
         var bytesPerFrame = 0.0;
         for (var round = 0; round < Rounds; round++)
         {
-            oursRounds.Add(Measure(ours, out var bytes));
-            bytesPerFrame = Math.Max(bytesPerFrame, bytes);
+            // The last round's count: the first ones still carry the run's one-off start-up allocations.
+            oursRounds.Add(Measure(ours, out bytesPerFrame));
             bareRounds.Add(Measure(bareFrame, out _));
         }
 

@@ -248,5 +248,6 @@ public sealed class DesktopHost : IDisposable
         var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var framesPerSecond = vSync > 0 ? Math.Max(1, (refreshRate > 0 ? refreshRate : 60) / vSync) : Math.Max(0, target);
         Raylib.SetTargetFPS(framesPerSecond);
+        _painter.FramesPerSecond = framesPerSecond;
     }
 }

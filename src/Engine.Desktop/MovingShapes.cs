@@ -66,6 +66,32 @@ internal sealed class MovingShapes : IDisposable
         }
     }
 
+    /// <summary>Whether this frame's objects are the ones last drawn; radial fills are taken to change every frame.</summary>
+    public bool IsAsDrawn
+    {
+        get
+        {
+            if (OpaqueSectors.Count > 0 || SeeThroughSectors.Count > 0)
+                return false;
+            for (var list = 0; list < ListCount; list++)
+            {
+                if (!_opaque[list].IsAsDrawn || !_seeThrough[list].IsAsDrawn)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    public void MarkDrawn()
+    {
+        for (var list = 0; list < ListCount; list++)
+        {
+            _opaque[list].MarkDrawn();
+            _seeThrough[list].MarkDrawn();
+        }
+    }
+
     public void Draw(bool seeThrough)
     {
         var lists = seeThrough ? _seeThrough : _opaque;

@@ -12,7 +12,9 @@ internal sealed unsafe class ShapeInstances : IDisposable
     private readonly GpuMesh _mesh;
     private readonly WorldShaders _shaders;
     private ShapeInstance[] _instances = new ShapeInstance[16];
+    private ShapeInstance[] _drawn = new ShapeInstance[16];
     private int _count;
+    private int _drawnCount;
     private uint _buffer;
     private int _bufferCapacity;
 
@@ -27,7 +29,19 @@ internal sealed unsafe class ShapeInstances : IDisposable
 
     public int Count => _count;
 
+    /// <summary>Whether the objects gathered are the ones last drawn, where and as they were.</summary>
+    public bool IsAsDrawn => _count == _drawnCount && _instances.AsSpan(0, _count).SequenceEqual(_drawn.AsSpan(0, _count));
+
     public void Clear() => _count = 0;
+
+    /// <summary>Remembers what was gathered as drawn, so a frame that gathers the same can keep the picture.</summary>
+    public void MarkDrawn()
+    {
+        if (_drawn.Length < _count)
+            _drawn = new ShapeInstance[_instances.Length];
+        _instances.AsSpan(0, _count).CopyTo(_drawn);
+        _drawnCount = _count;
+    }
 
     public void Add(in Matrix4x4 world, Color colour)
     {

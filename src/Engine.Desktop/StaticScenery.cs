@@ -38,6 +38,7 @@ internal sealed class StaticScenery : IDisposable
             return;
         _seenVersion = world.SceneryVersion;
         _bakedLight = light;
+        Version++;
 
         for (var index = 0; index < _chunks.Count; index++)
             _chunks[index].BeginGather();
@@ -55,6 +56,9 @@ internal sealed class StaticScenery : IDisposable
             chunk.EndGather(relit, _merger, light, detail.ViewAt(chunk.Centre));
         }
     }
+
+    /// <summary>Counts the refreshes that looked again at the scenery, so a kept picture of it knows when it may be stale.</summary>
+    public int Version { get; private set; }
 
     public void Draw(ViewFrustum frustum)
     {

@@ -31,6 +31,14 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
     private readonly ViewFrustum _frustum = new();
     private readonly StaticScenery _scenery;
     private readonly MovingShapes _moving;
+    private Camera? _camera;
+    private Matrix4x4 _view;
+    private Matrix4x4 _projection;
+    private Matrix4x4 _viewProjection;
+    private LightTerms _light;
+    private PictureKey _key;
+    private PictureKey _drawnKey;
+    private bool _hasDrawn;
 
     public WorldLayer(RenderWorld world, WorldPainter painter)
     {
@@ -53,26 +61,37 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
         }
     }
 
+    public bool Prepare()
+    {
+        _camera = _shaders.IsReady ? _world.MainCamera : null;
+        if (_camera == null)
+            return !_hasDrawn;
+
+        _view = _camera.ViewMatrix;
+        _projection = _camera.ProjectionMatrix * ClipDepthToGl;
+        _viewProjection = _view * _projection;
+        _light = LightTerms.Of(_world.Lighting);
+        _frustum.Set(_viewProjection);
+        var detail = DetailScale.Of(_camera, Raylib.GetScreenHeight());
+        _scenery.Refresh(_world, _light, detail);
+        _moving.Gather(_world, _frustum, detail);
+        _key = new PictureKey(_viewProjection, _light, _camera.BackgroundColor, _scenery.Version);
+        return _hasDrawn && _key == _drawnKey && _moving.IsAsDrawn && !HasParticles();
+    }
+
     public void Draw()
     {
-        var camera = _world.MainCamera;
-        if (camera == null || !_shaders.IsReady)
+        _hasDrawn = _camera != null;
+        if (_camera == null)
             return;
 
-        var view = camera.ViewMatrix;
-        var projection = camera.ProjectionMatrix * ClipDepthToGl;
-        var viewProjection = view * projection;
-        var light = LightTerms.Of(_world.Lighting);
-        _frustum.Set(viewProjection);
-        var detail = DetailScale.Of(camera, Raylib.GetScreenHeight());
-        _scenery.Refresh(_world, light, detail);
-        _moving.Gather(_world, _frustum, detail);
-
+        _drawnKey = _key;
+        _moving.MarkDrawn();
         Rlgl.DrawRenderBatchActive();
         try
         {
-            DrawOpaque(view, projection, viewProjection, light);
-            DrawSeeThrough(camera, view, projection, viewProjection, light);
+            DrawOpaque(_view, _projection, _viewProjection, _light);
+            DrawSeeThrough(_camera, _view, _projection, _viewProjection, _light);
         }
         finally
         {
@@ -161,5 +180,20 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
         }
     }
 
+    private bool HasParticles()
+    {
+        var emitters = _world.Emitters;
+        for (var index = 0; index < emitters.Count; index++)
+        {
+            if (emitters[index].IsActiveAndEnabled && emitters[index].ParticleCount > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0f, 1f) * 255f) + 0.5f);
+
+    /// <summary>Everything besides the renderers that the drawn picture of the world depends on.</summary>
+    private readonly record struct PictureKey(Matrix4x4 ViewProjection, LightTerms Light, Engine.Color Background, int SceneryVersion);
 }
