@@ -38,6 +38,7 @@ if (args.Length > 0 && args[0] == "window")
     Console.WriteLine("The hotel paced at 60 frames a second (300 frames): rate reached and main-thread CPU per frame");
     Console.WriteLine("   figures   view           frames/s   main thread ms/frame");
     PrintPaced(WindowBenchmark.RunPaced(300, 60), "whole hotel");
+    PrintPaced(WindowBenchmark.RunPaced(300, 60, GameViewSize), "game's view");
     PrintPaced(WindowBenchmark.RunPaced(1_000, 60), "whole hotel");
     Console.WriteLine();
     var idle = WindowBenchmark.RunIdle();

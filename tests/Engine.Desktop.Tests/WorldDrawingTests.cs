@@ -15,7 +15,7 @@ public sealed class WorldDrawingTests
     private static readonly Color Yellow = new(0.95f, 0.85f, 0.1f);
 
     [WindowFact]
-    public void Combined_scenery_and_moving_shapes_show_where_the_camera_puts_them_and_follow_every_change()
+    public void Combined_scenery_and_moving_shapes_show_where_the_camera_puts_them_and_follow_every_change_and_zoom()
     {
         using var host = new DesktopHost(new DesktopOptions { DataFolder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName });
         Camera? camera = null;
@@ -49,6 +49,14 @@ public sealed class WorldDrawingTests
         Assert.Equal('g', Hue(after, camera!, before + TopOffset));
         Assert.Equal('g', Hue(after, camera!, scene.Hidden.Transform.Position + TopOffset));
         Assert.Equal('y', Hue(after, camera!, scene.Figure.Transform.Position));
+
+        // Zoomed in, the scenery is merged again at a finer detail, still where the camera puts it.
+        camera!.OrthographicSize = 2f;
+        host.Step();
+        var closer = host.Capture();
+        Assert.Equal('b', Hue(closer, camera, scene.Kept.Transform.Position + TopOffset));
+        Assert.Equal('g', Hue(closer, camera, scene.Kept.Transform.Position + new Vector3(1.2f, 0f, 1.2f)));
+        Assert.Equal('y', Hue(closer, camera, scene.Figure.Transform.Position));
     }
 
     private static readonly Vector3 TopOffset = new(0f, 0.5f, 0f);
