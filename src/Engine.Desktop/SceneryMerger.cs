@@ -11,6 +11,8 @@ namespace Engine.Desktop;
 internal sealed class SceneryMerger
 {
     private readonly List<SceneryVertex> _vertices = new();
+    private readonly List<(float Depth, PrimitiveRenderer Renderer)> _order = new();
+    private readonly Comparison<(float Depth, PrimitiveRenderer Renderer)> _nearestFirst = (a, b) => a.Depth.CompareTo(b.Depth);
     private readonly List<ushort> _indices = new();
     private readonly WorldShaders _shaders;
 
@@ -30,9 +32,18 @@ internal sealed class SceneryMerger
         _indices.Clear();
         minimum = new Vector3(float.MaxValue);
         maximum = new Vector3(float.MinValue);
+        // Nearest the camera first, so the driver's depth test turns away what lies behind before it is coloured.
+        _order.Clear();
         for (var index = 0; index < members.Count; index++)
         {
             var renderer = members[index].Renderer;
+            _order.Add((Vector3.Dot(renderer.Transform.LocalToWorld.Translation, view.Direction), renderer));
+        }
+
+        _order.Sort(_nearestFirst);
+        for (var index = 0; index < _order.Count; index++)
+        {
+            var renderer = _order[index].Renderer;
             var world = renderer.Transform.LocalToWorld;
             var mesh = ShapeMesh.Of(renderer.Shape, DetailScale.DetailFor(renderer.Shape, world, view.PixelsPerMetre));
             if (_vertices.Count + mesh.Positions.Length > GpuMesh.MaximumVertices)

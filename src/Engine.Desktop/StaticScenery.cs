@@ -60,8 +60,23 @@ internal sealed class StaticScenery : IDisposable
     /// <summary>Counts the refreshes that looked again at the scenery, so a kept picture of it knows when it may be stale.</summary>
     public int Version { get; private set; }
 
-    public void Draw(ViewFrustum frustum)
+    /// <summary>Draws the chunks the camera sees, nearest first along its view, so what they hide costs little.</summary>
+    public void Draw(ViewFrustum frustum, Vector3 position, Vector3 forward)
     {
+        for (var index = 1; index < _chunks.Count; index++)
+        {
+            var chunk = _chunks[index];
+            var depth = Vector3.Dot(chunk.Centre - position, forward);
+            var slot = index;
+            while (slot > 0 && Vector3.Dot(_chunks[slot - 1].Centre - position, forward) > depth)
+            {
+                _chunks[slot] = _chunks[slot - 1];
+                slot--;
+            }
+
+            _chunks[slot] = chunk;
+        }
+
         for (var index = 0; index < _chunks.Count; index++)
             _chunks[index].Draw(frustum);
     }

@@ -90,7 +90,7 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
         Rlgl.DrawRenderBatchActive();
         try
         {
-            DrawOpaque(_view, _projection, _viewProjection, _light);
+            DrawOpaque(_camera, _view, _projection, _viewProjection, _light);
             DrawSeeThrough(_camera, _view, _projection, _viewProjection, _light);
         }
         finally
@@ -113,7 +113,7 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
     }
 
     // Without blending: on a software driver every blended fragment costs a read of what lies under it.
-    private void DrawOpaque(in Matrix4x4 view, in Matrix4x4 projection, in Matrix4x4 viewProjection, in LightTerms light)
+    private void DrawOpaque(Camera camera, in Matrix4x4 view, in Matrix4x4 projection, in Matrix4x4 viewProjection, in LightTerms light)
     {
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
@@ -121,7 +121,7 @@ internal sealed class WorldLayer : IWindowLayer, IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(viewProjection.GetDeterminant() > 0f ? CullFrontFaces : CullBackFaces);
         _shaders.UseScenery(viewProjection);
-        _scenery.Draw(_frustum);
+        _scenery.Draw(_frustum, camera.Position, camera.Forward);
 
         // A shared shape may be drawn mirrored by one object and not by the next, so both sides are kept.
         Rlgl.DisableBackfaceCulling();
