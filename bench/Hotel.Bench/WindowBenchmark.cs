@@ -73,7 +73,7 @@ internal static class WindowBenchmark
     public static IdleFigures RunIdle()
     {
         using var host = OpenHost();
-        GameScenes.Register(StartupTimings.None);
+        GameScenes.Register(new GameServicesOptions { Timings = StartupTimings.None });
         SceneRegistry.Load(GameScenes.Startup);
         var clock = Stopwatch.StartNew();
         while ((SceneRegistry.ActiveScene.BuildIndex != GameScenes.Hotel || SceneRegistry.FindFirst<PreloadWindow>() != null) && clock.Elapsed < GameStartLimit)
