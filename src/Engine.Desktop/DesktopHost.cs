@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopInputFeed _input;
     private readonly WindowPainter _painter = new();
     private readonly Stopwatch _frameClock = new();
+    private readonly QuitSignals _quitSignals = new();
     private int _appliedVSync = int.MinValue;
     private int _appliedTargetFrameRate = int.MinValue;
     private bool _isWindowOpen;
@@ -50,11 +51,13 @@ public sealed class DesktopHost : IDisposable
         try
         {
             OpenWindow(options);
+            DisplayLoss.Watch(OnDisplayLost);
             Font = TextFont.Load();
             Interface = new InterfacePainter(Font);
             _input = new DesktopInputFeed(Context.Input);
             Context.TextMeasurer = new RaylibTextMeasurer(Font);
-            _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+            _painter.World = new WorldLayer(Context.RenderWorld, World);
+            _painter.Layers.Add(_painter.World);
             _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
             Context.AddSystem(FrameStage.Drawing, _painter);
             Context.AudioSystem.UseDevice(new RaylibAudioDevice());
@@ -98,7 +101,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (HasQuit)
             return false;
-        if (Raylib.WindowShouldClose() || Context.Application.IsQuitRequested)
+        if (Raylib.WindowShouldClose() || Context.Application.IsQuitRequested || IsQuitSignalled())
         {
             Quit();
             return false;
@@ -119,7 +122,7 @@ public sealed class DesktopHost : IDisposable
         ApplyFrameRate();
         _input.Feed(RaylibDevices.Read());
         Context.RunFrame(NextDeltaTime());
-        if (Context.Application.IsQuitRequested)
+        if (Context.Application.IsQuitRequested || IsQuitSignalled())
             Quit();
         return !HasQuit;
     }
@@ -143,8 +146,10 @@ public sealed class DesktopHost : IDisposable
             return;
         Quit();
         _isDisposed = true;
+        _quitSignals.Dispose();
         Context.AudioSystem.Close();
         Font.Dispose();
+        _painter.World?.Dispose();
         Raylib.CloseWindow();
         Context.Loop.Dispose();
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
@@ -153,12 +158,28 @@ public sealed class DesktopHost : IDisposable
     // A host that failed half-way closes what it had opened and hands the thread back as it found it.
     private void Abandon()
     {
+        _quitSignals.Dispose();
         Context.AudioSystem.Close();
         Font?.Dispose();
+        _painter.World?.Dispose();
         if (_isWindowOpen)
             Raylib.CloseWindow();
         Context.Loop.Dispose();
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
+    }
+
+    private bool IsQuitSignalled()
+    {
+        if (_quitSignals.Received is not { } signal || HasQuit)
+            return false;
+        Log.Info($"{signal} received: the game saves and quits.");
+        return true;
+    }
+
+    private void OnDisplayLost()
+    {
+        Log.Warning("The display went away; the game saves and ends.");
+        Quit();
     }
 
     private void OpenWindow(DesktopOptions options)
@@ -247,5 +268,6 @@ public sealed class DesktopHost : IDisposable
         var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var framesPerSecond = vSync > 0 ? Math.Max(1, (refreshRate > 0 ? refreshRate : 60) / vSync) : Math.Max(0, target);
         Raylib.SetTargetFPS(framesPerSecond);
+        _painter.FramesPerSecond = framesPerSecond;
     }
 }
