@@ -1,7 +1,7 @@
 using Game.GameWorld.Parkings;
 using Game.Improved;
+using Game.UI.Windows.Parkings;
 using Vesk.Common;
-using Vesk.UI.Windows;
 
 namespace Game.Selectable;
 
@@ -9,12 +9,12 @@ namespace Game.Selectable;
 public sealed class ParkingSelectable : ImprovedContentSelectable
 {
     internal Parking? _parking;
-    internal Window? _parkingsWindow;
+    internal ParkingsWindow? _parkingsWindow;
 
     public override void Select()
     {
         if (!ScenePart.IsSet(this, _parking, "car park") || !ScenePart.IsSet(this, _parkingsWindow, "parkings window"))
             return;
-        _parkingsWindow.Open();
+        _parkingsWindow.Open(_parking.Id);
     }
 }

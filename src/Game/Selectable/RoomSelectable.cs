@@ -3,6 +3,8 @@ using Game.CameraControl;
 using Game.Core.World.Rooms;
 using Game.GameWorld.Rooms;
 using Game.Improved;
+using Game.UI.Windows;
+using Game.UI.Windows.Room;
 using Vesk.Common;
 using Vesk.UI.Windows;
 
@@ -17,8 +19,9 @@ namespace Game.Selectable;
 public sealed class RoomSelectable : ImprovedContentSelectable
 {
     internal Room? _room;
-    internal Window? _roomOpeningWindow;
-    internal Window? _roomWindow;
+    internal RoomOpeningWindow? _roomOpeningWindow;
+    internal RoomWindow? _roomWindow;
+    internal RoomContentDisplay? _contentDisplay;
     internal CameraMovement? _cameraMovement;
     internal ImprovedPlaceSelector?[] _places = [];
     internal ImprovedPlaceSelector? _currentPlaceSelector;
@@ -55,7 +58,7 @@ public sealed class RoomSelectable : ImprovedContentSelectable
         MoveTo(FirstPlace());
         _roomOpeningWindow.Closing += _onRoomOpeningWindowClosing;
         _roomOpeningWindow.Closed += _onRoomOpeningWindowClosed;
-        OpenRoomOpeningWindow(roomState);
+        _roomOpeningWindow.Open(roomState);
     }
 
     private bool IsWired(out RoomState roomState)
@@ -64,6 +67,7 @@ public sealed class RoomSelectable : ImprovedContentSelectable
         if (!ScenePart.IsSet(this, _room, "room")
             || !ScenePart.IsSet(this, _roomWindow, "room window")
             || !ScenePart.IsSet(this, _roomOpeningWindow, "room-opening window")
+            || !ScenePart.IsSet(this, _contentDisplay, "room window's item list")
             || !ScenePart.IsSet(this, _cameraMovement, "camera movement"))
             return false;
         if (_room.State == null)
@@ -76,14 +80,14 @@ public sealed class RoomSelectable : ImprovedContentSelectable
         return true;
     }
 
+    // The window picks the room's own item first, and that choice already frames the whole room.
     private void OpenRoomWindow(RoomState roomState)
     {
-        _roomWindow!.Closing += _onWindowClosing;
-        _roomWindow.Open();
+        _contentDisplay!.Selected += _onPlaceStateSelected;
+        _roomWindow!.Open(roomState);
+        _roomWindow.Closing += _onWindowClosing;
         OnSelected();
     }
-
-    private void OpenRoomOpeningWindow(RoomState roomState) => _roomOpeningWindow!.Open();
 
     private ImprovedPlaceSelector? FirstPlace()
     {
@@ -127,6 +131,7 @@ public sealed class RoomSelectable : ImprovedContentSelectable
 
     private void OnWindowClosing(Window window)
     {
+        _contentDisplay!.Selected -= _onPlaceStateSelected;
         window.Closing -= _onWindowClosing;
         _currentPlaceSelector?.Deselect();
         _currentPlaceSelector = null;

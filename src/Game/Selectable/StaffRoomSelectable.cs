@@ -1,5 +1,6 @@
 using Game.CameraControl;
 using Game.Improved;
+using Game.UI.Windows.Staff;
 using Vesk.Common;
 using Vesk.UI.Windows;
 
@@ -11,7 +12,7 @@ namespace Game.Selectable;
 /// </summary>
 public sealed class StaffRoomSelectable : ImprovedContentSelectable
 {
-    internal Window? _staffWindow;
+    internal StaffWindow? _staffWindow;
     internal CameraMovement? _cameraMovement;
     internal CameraTargetPoint? _cameraTargetPoint;
 

@@ -40,7 +40,7 @@ public static class IconNames
             shapes[name] = IconShape.Star;
         foreach (var shape in IconShape.Plain)
             shapes[shape.Name] = shape;
-        foreach (var shape in new[] { GameIcons.Coin, GameIcons.Gem, GameIcons.Bolt, GameIcons.Drop })
+        foreach (var shape in new[] { GameIcons.Coin, GameIcons.Gem, GameIcons.Bolt, GameIcons.Drop, GameIcons.Broom, GameIcons.Car })
             shapes[shape.Name] = shape;
         return shapes;
     }
