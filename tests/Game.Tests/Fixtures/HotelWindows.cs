@@ -44,6 +44,26 @@ public sealed class HotelWindows : IDisposable
         throw new InvalidOperationException($"The hotel has no {typeof(T).Name}.");
     }
 
+    /// <summary>The field's tap target of the room.</summary>
+    public static Game.Selectable.RoomSelectable Selectable(int roomId)
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            var found = Selectable(root.Transform, roomId);
+            if (found != null)
+                return found;
+        }
+
+        throw new InvalidOperationException($"No tap target on the field selects room {roomId}.");
+    }
+
+    /// <summary>The main camera's pose: where it stands and how far it is zoomed.</summary>
+    public static (System.Numerics.Vector3 Position, float Size) Pose()
+    {
+        var camera = Find<Game.CameraControl.CameraMovement>()._camera!;
+        return (camera.Transform.Position, camera.OrthographicSize);
+    }
+
     /// <summary>The object called <paramref name="name"/> under <paramref name="parent"/>, depth first.</summary>
     public static SceneObject Part(Component parent, string name) => Part(parent.Transform, name)
         ?? throw new InvalidOperationException($"\"{parent.Transform.Path}\" has no part called {name}.");
@@ -69,6 +89,24 @@ public sealed class HotelWindows : IDisposable
     {
         Game.Dispose();
         Directory.Delete(_folder, recursive: true);
+    }
+
+    private static Game.Selectable.RoomSelectable? Selectable(Transform parent, int roomId)
+    {
+        foreach (var component in parent.SceneObject.Components)
+        {
+            if (component is Game.Selectable.RoomSelectable selectable && selectable.CheckRoom(roomId))
+                return selectable;
+        }
+
+        foreach (var child in parent.Children)
+        {
+            var found = Selectable(child, roomId);
+            if (found != null)
+                return found;
+        }
+
+        return null;
     }
 
     private static SceneObject? Part(Transform parent, string name)
