@@ -20,6 +20,7 @@ public static class HotelScene
         var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
         Connect(hotel, roomScreens);
+        roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         HotelSceneCheck.Run(hotel);
