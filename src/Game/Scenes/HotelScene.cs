@@ -17,17 +17,29 @@ public static class HotelScene
         var field = Run(nameof(FieldBuilder), FieldBuilder.Build);
         var hotel = Run(nameof(HotelParts), () => HotelParts.Build(field.Movement));
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
+        var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
+        Connect(hotel, roomScreens);
         Connect(hotel, windows);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         HotelSceneCheck.Run(hotel);
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations];
     }
 
     // The tap targets and the cleaning markers are built with the hotel, before the windows they open.
+    private static void Connect(HotelParts hotel, RoomScreens screens)
+    {
+        foreach (var room in hotel.RoomSelectables)
+        {
+            room._roomWindow = screens.Room.Window;
+            room._contentDisplay = screens.Room.Content;
+            room._roomOpeningWindow = screens.Opening.Window;
+        }
+    }
+
     private static void Connect(HotelParts hotel, GameWindows windows)
     {
         hotel.StaffRoom._staffWindow = windows.Staff;

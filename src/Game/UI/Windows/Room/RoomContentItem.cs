@@ -18,6 +18,8 @@ public sealed class RoomContentItem : Component
     internal Switch _unblockSwitch = null!;
     internal Switch _availableSwitch = null!;
     internal Toggle _toggle = null!;
+    internal LocalizedTmp? _nameDisplay;
+    internal SceneObject? _selectedMark;
 
     private readonly Action<int> _levelOnValueChanged;
     private readonly Action<int> _levelOnFirstUpgrade;
@@ -54,6 +56,7 @@ public sealed class RoomContentItem : Component
         ArgumentNullException.ThrowIfNull(state);
         ImprovedState = state;
         _icon.Icon = IconNames.Find(state.Config.Icon);
+        _nameDisplay?.SetValue(state.Config.Name ?? string.Empty);
         _unblockSwitch.SetState(state.Upgrade.Level.Value == 0);
     }
 
@@ -135,6 +138,7 @@ public sealed class RoomContentItem : Component
 
     private void ToggleOnValueChanged(bool isOn)
     {
+        _selectedMark?.SetActive(isOn);
         if (isOn && ImprovedState != null)
             Selected?.Invoke(ImprovedState);
     }
