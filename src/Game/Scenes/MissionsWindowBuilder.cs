@@ -13,15 +13,15 @@ namespace Game.Scenes;
 /// </summary>
 internal static class MissionsWindowBuilder
 {
-    private static readonly Vector2 PanelSize = new(1400f, 900f);
-    private static readonly Vector2 RowSize = new(1320f, 164f);
+    private static readonly Vector2 PanelSize = new(1400f, 820f);
+    private static readonly Vector2 RowSize = new(1320f, 150f);
 
     public static MissionsWindow Build(Transform canvas)
     {
         var frame = WindowKit.Frame(canvas, "Missions Window", PanelSize, "missions.title");
         var groups = new MissionGroupDisplay?[MissionCollection.GroupCount];
         for (var index = 0; index < groups.Length; index++)
-            groups[index] = Group(frame.Panel.Transform, index, frame.TitleHeight + 10f + (index * (RowSize.Y + 20f)));
+            groups[index] = Group(frame.Panel.Transform, index, frame.TitleHeight + 10f + (index * (RowSize.Y + 16f)));
 
         return frame.Window.AddComponent<MissionsWindow>(window =>
         {
@@ -36,7 +36,7 @@ internal static class MissionsWindowBuilder
         InterfaceElements.Panel(row, Palette.Chip, 24f).RaycastTarget = false;
         var owner = row.SceneObject;
         var finished = WindowKit.Place("Finished", row.Transform, new Vector2(40f, 0f), new Vector2(RowSize.X - 80f, RowSize.Y));
-        InterfaceElements.Icon(WindowKit.Place("Check", finished.Transform, new Vector2(0f, 52f), new Vector2(60f, 60f)), IconShape.Check, Palette.Affordable);
+        InterfaceElements.Icon(WindowKit.Place("Check", finished.Transform, new Vector2(0f, 45f), new Vector2(60f, 60f)), IconShape.Check, Palette.Affordable);
         WindowKit.Localized(WindowKit.Place("Text", finished.Transform, new Vector2(80f, 0f), new Vector2(RowSize.X - 160f, RowSize.Y)), "missions.group_done", WindowKit.BodyFontSize, Palette.Cream, HorizontalAlignment.Left);
 
         var item = Item(row.Transform);
@@ -49,15 +49,15 @@ internal static class MissionsWindowBuilder
     {
         var rect = InterfaceElements.Stretched("Mission", row);
         var owner = rect.SceneObject;
-        var description = WindowKit.Plain(WindowKit.Place("Description", rect.Transform, new Vector2(36f, 16f), new Vector2(860f, 92f)), WindowKit.BodyFontSize, Palette.Cream);
-        var progress = WindowKit.Plain(WindowKit.Place("Progress", rect.Transform, new Vector2(36f, 108f), new Vector2(400f, 44f)), WindowKit.SmallFontSize, Palette.Sky);
+        var description = WindowKit.Plain(WindowKit.Place("Description", rect.Transform, new Vector2(36f, 12f), new Vector2(860f, 86f)), WindowKit.BodyFontSize, Palette.Cream);
+        var progress = WindowKit.Plain(WindowKit.Place("Progress", rect.Transform, new Vector2(36f, 98f), new Vector2(400f, 44f)), WindowKit.SmallFontSize, Palette.Sky);
 
         var reward = WindowKit.Place("Reward", rect.Transform, new Vector2(920f, 0f), new Vector2(150f, RowSize.Y));
-        var icon = InterfaceElements.Icon(WindowKit.Place("Icon", reward.Transform, new Vector2(45f, 26f), new Vector2(60f, 60f)), IconShape.Star, Palette.Brass);
-        var count = WindowKit.Plain(WindowKit.Place("Count", reward.Transform, new Vector2(0f, 94f), new Vector2(150f, 50f)), WindowKit.BodyFontSize, Palette.Brass, HorizontalAlignment.Center);
+        var icon = InterfaceElements.Icon(WindowKit.Place("Icon", reward.Transform, new Vector2(45f, 20f), new Vector2(60f, 60f)), IconShape.Star, Palette.Brass);
+        var count = WindowKit.Plain(WindowKit.Place("Count", reward.Transform, new Vector2(0f, 86f), new Vector2(150f, 50f)), WindowKit.BodyFontSize, Palette.Brass, HorizontalAlignment.Center);
         count.WrapText = false;
 
-        var collectRect = WindowKit.Place("Collect", rect.Transform, new Vector2(RowSize.X - 250f, 37f), new Vector2(220f, 90f));
+        var collectRect = WindowKit.Place("Collect", rect.Transform, new Vector2(RowSize.X - 250f, 30f), new Vector2(220f, 90f));
         var collect = WindowKit.TextButton(collectRect, "missions.collect", Palette.Unaffordable);
         var complete = WindowKit.OffSwitch(owner);
         collectRect.SceneObject.AddComponent<ButtonActivityToggle>(toggle => (toggle._state, toggle._button) = (complete, collect));

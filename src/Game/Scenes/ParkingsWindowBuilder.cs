@@ -93,9 +93,9 @@ internal static class ParkingsWindowBuilder
         InterfaceElements.Icon(WindowKit.Place("Check", built.Transform, new Vector2(28f, 22f), new Vector2(46f, 46f)), IconShape.Check, Palette.Affordable);
         WindowKit.Localized(WindowKit.Place("Text", built.Transform, new Vector2(84f, 0f), new Vector2(200f, 90f)), "parkings.built", WindowKit.BodyFontSize, Palette.Affordable);
 
-        var waiting = WindowKit.Place("Waiting", row.Transform, new Vector2(RowSize.X - 620f, 0f), new Vector2(590f, RowSize.Y));
+        var waiting = WindowKit.Place("Waiting", row.Transform, new Vector2(RowSize.X - 580f, 0f), new Vector2(550f, RowSize.Y));
         InterfaceElements.Icon(WindowKit.Place("Lock", waiting.Transform, new Vector2(0f, 32f), new Vector2(56f, 56f)), IconShape.Lock, Palette.Brass);
-        WindowKit.Localized(WindowKit.Place("Text", waiting.Transform, new Vector2(70f, 0f), new Vector2(520f, RowSize.Y)), "parkings.build_previous", WindowKit.SmallFontSize, Palette.Cream, HorizontalAlignment.Right);
+        WindowKit.Localized(WindowKit.Place("Text", waiting.Transform, new Vector2(70f, 0f), new Vector2(480f, RowSize.Y)), "parkings.build_previous", WindowKit.SmallFontSize, Palette.Cream, HorizontalAlignment.Left);
 
         var available = WindowKit.OffSwitch(owner);
         var isOpen = WindowKit.OffSwitch(owner);

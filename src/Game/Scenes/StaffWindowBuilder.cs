@@ -12,7 +12,7 @@ namespace Game.Scenes;
 /// </summary>
 internal static class StaffWindowBuilder
 {
-    private static readonly Vector2 PanelSize = new(1240f, 760f);
+    private static readonly Vector2 PanelSize = new(1240f, 660f);
     private static readonly Vector2 RowSize = new(1160f, 220f);
 
     public static StaffWindow Build(Transform canvas)
