@@ -51,7 +51,7 @@ internal static class HotelBenchmark
     }
 
     // Frames where no visitor arrives or hands on and nothing is saved allocate nothing; this counts them.
-    private static double QuietShare(HeadlessHost host, int frames)
+    internal static double QuietShare(HeadlessHost host, int frames)
     {
         var quiet = 0;
         for (var frame = 0; frame < frames; frame++)

@@ -24,11 +24,13 @@ internal static class HotelCarsBenchmark
         {
             HotelBenchmark.Settle(step => host.Step(step));
             var without = FrameMeasurement.Measure(() => host.Step(Frame), frames, out var bytesWithout) / 1_000_000;
+            var quietWithout = HotelBenchmark.QuietShare(host, frames);
             var fleet = Fleet(cars);
             FrameMeasurement.WarmUp(() => host.Step(Frame), 300);
             var with = FrameMeasurement.Measure(() => host.Step(Frame), frames, out var bytes) / 1_000_000;
             var steady = SteadyBytes(host, fleet, frames);
-            return new HotelCarsFigures(cars, without, bytesWithout, with, bytes, steady);
+            var quiet = HotelBenchmark.QuietShare(host, frames);
+            return new HotelCarsFigures(cars, without, bytesWithout, quietWithout, with, bytes, steady, quiet);
         }
         finally
         {
