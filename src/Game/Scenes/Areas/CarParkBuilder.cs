@@ -41,8 +41,10 @@ internal static class CarParkBuilder
     private const float RoadWest = -140f;
     private const float RoadEast = 120f;
 
-    // Long straights are cut into short stretches so the spline stays on the line until its turns.
-    private const float Stretch = 2.5f;
+    // Paths are laid through points this far apart, so the spline stays on the line until its turns.
+    private const float Stretch = 1f;
+    private const float TurnRadius = 4f;
+    private const int CurveSteps = 16;
 
     public static CarParkParts Build(SceneKit kit, StreetParts street)
     {
@@ -185,25 +187,71 @@ internal static class CarParkBuilder
         return way;
     }
 
-    /// <summary>A spline through the corners, its straights cut into short stretches.</summary>
+    /// <summary>
+    /// A spline along the corners given: each corner is rounded off (up to <see cref="TurnRadius"/>, less
+    /// where the stretches beside it are short) and the line is laid through evenly spaced points.
+    /// </summary>
     private static SplinePath Path(string name, Transform parent, params Vector2[] corners)
     {
-        var points = new List<Vector3> { new(corners[0].X, 0f, corners[0].Y) };
-        for (var index = 1; index < corners.Length; index++)
+        var rounded = new List<Vector2> { corners[0] };
+        for (var index = 1; index < corners.Length - 1; index++)
+            Round(rounded, corners[index - 1], corners[index], corners[index + 1]);
+        rounded.Add(corners[^1]);
+
+        var points = Resample(rounded);
+        var path = new SceneObject(name, parent).AddComponent<SplinePath>();
+        path.SetPoints(points);
+        return path;
+    }
+
+    // Points an even step apart along the line: the spline's pace and shape stay true only where its
+    // points are about evenly spaced.
+    private static Vector3[] Resample(List<Vector2> line)
+    {
+        var lengths = new float[line.Count];
+        for (var index = 1; index < line.Count; index++)
+            lengths[index] = lengths[index - 1] + Vector2.Distance(line[index - 1], line[index]);
+        var total = lengths[^1];
+        var count = Math.Max(1, (int)MathF.Ceiling(total / Stretch));
+        var points = new Vector3[count + 1];
+        var segment = 1;
+        for (var index = 0; index <= count; index++)
         {
-            var from = corners[index - 1];
-            var to = corners[index];
-            var pieces = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / Stretch));
-            for (var piece = 1; piece <= pieces; piece++)
-            {
-                var point = Vector2.Lerp(from, to, (float)piece / pieces);
-                points.Add(new Vector3(point.X, 0f, point.Y));
-            }
+            var distance = total * index / count;
+            while (segment < line.Count - 1 && lengths[segment] < distance)
+                segment++;
+            var span = lengths[segment] - lengths[segment - 1];
+            var t = span > 0f ? Math.Clamp((distance - lengths[segment - 1]) / span, 0f, 1f) : 0f;
+            var point = Vector2.Lerp(line[segment - 1], line[segment], t);
+            points[index] = new Vector3(point.X, 0f, point.Y);
         }
 
-        var path = new SceneObject(name, parent).AddComponent<SplinePath>();
-        path.SetPoints(points.ToArray());
-        return path;
+        return points;
+    }
+
+    // A corner cut back along both stretches and bridged by a curve that the corner itself pulls on.
+    private static void Round(List<Vector2> points, Vector2 before, Vector2 corner, Vector2 after)
+    {
+        var inLength = Vector2.Distance(before, corner);
+        var outLength = Vector2.Distance(corner, after);
+        if (inLength < 1e-3f || outLength < 1e-3f)
+        {
+            points.Add(corner);
+            return;
+        }
+
+        var inDirection = (corner - before) / inLength;
+        var outDirection = (after - corner) / outLength;
+        var turn = MathF.Acos(Math.Clamp(Vector2.Dot(inDirection, outDirection), -1f, 1f));
+        var cut = MathF.Min(TurnRadius * MathF.Tan(turn * 0.5f), MathF.Min(inLength, outLength) * 0.5f);
+        var start = corner - (inDirection * cut);
+        var end = corner + (outDirection * cut);
+        for (var step = 0; step <= CurveSteps; step++)
+        {
+            var t = (float)step / CurveSteps;
+            var u = 1f - t;
+            points.Add((u * u * start) + (2f * u * t * corner) + (t * t * end));
+        }
     }
 
     private static Vector2 P(float x, float z) => new(x, z);

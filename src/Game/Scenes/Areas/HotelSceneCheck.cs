@@ -3,8 +3,11 @@ using Engine;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Navigation;
+using Game.Core.World.Parkings;
+using Game.Core.World.Parkings.Data;
 using Game.Core.World.Rooms;
 using Game.Core.World.Rooms.Data;
+using Game.GameWorld.Parkings;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Service;
 using Game.Interaction;
@@ -21,7 +24,8 @@ namespace Game.Scenes.Areas;
 /// and visit set; guests and walk-ins apart; content groups within their content; square areas the
 /// right way round and circles the size of a room; equal lines at each counter group; every point on
 /// walkable ground that a walk from the street reaches; ids the configuration holds; templates to make
-/// visitors from. Every broken rule is logged with the object's path; the scene runs on regardless.
+/// visitors from; one route planner per car park, every space's way out taken by the exit and every
+/// group as many spaces as its configuration. Every broken rule is logged with the object's path; the scene runs on regardless.
 /// </summary>
 internal sealed class HotelSceneCheck
 {
@@ -51,6 +55,7 @@ internal sealed class HotelSceneCheck
             check.CheckGathering(place);
         check.CheckVisits(world, layout);
         check.CheckIds(rooms, layout);
+        check.CheckCarParks(layout.CarParks, world.Vehicles);
         if (world.Visitors._visitors.Length == 0)
             check.Fault(world.Visitors, "has an empty list of visitor templates");
         foreach (var fault in check._faults)
@@ -240,6 +245,70 @@ internal sealed class HotelSceneCheck
 
             if (parts.ReservePoints != null && !guestRooms.Contains(room.Id))
                 Fault(room, $"is a guest room with id {room.Id}, which no guest-room configuration has");
+        }
+    }
+
+    private void CheckCarParks(CarParkParts carParks, VehicleToParkingSender vehicles)
+    {
+        foreach (var footpath in carParks.Footpaths)
+            CheckWay(footpath);
+        var configs = new Dictionary<int, ParkingConfig>();
+        foreach (var config in Resources.LoadAll<ParkingConfig>(ParkingStateCollection.ConfigFolder))
+            configs[config.Id] = config;
+
+        foreach (var parking in carParks.Parkings)
+        {
+            var planners = 0;
+            foreach (var planner in vehicles._parkingRoutePlanners)
+            {
+                if (planner.Parking == parking)
+                    planners++;
+            }
+
+            if (planners != 1)
+                Fault(parking, $"has {planners} route planners where it needs one");
+            if (!configs.TryGetValue(parking.Id, out var config))
+                Fault(parking, $"has id {parking.Id}, which no car-park configuration has");
+            foreach (var row in parking)
+            {
+                CheckRow(row, config);
+                foreach (var space in row)
+                    CheckSpace(space, carParks.Exit);
+            }
+        }
+    }
+
+    private void CheckRow(ParkingSpaces row, ParkingConfig? config)
+    {
+        if (config == null)
+            return;
+        foreach (var group in config.ParkingSpacesConfigs ?? [])
+        {
+            if (group?.Id != row.Id)
+                continue;
+            if (group.NumberSpaces != row._spaces.Length)
+                Fault(row, $"has {row._spaces.Length} spaces where its configuration has {group.NumberSpaces}");
+            return;
+        }
+
+        Fault(row, $"has id {row.Id}, which car park {config.Id} does not configure");
+    }
+
+    private void CheckSpace(ParkingSpace space, OutParkingWayGroup exit)
+    {
+        Own(space);
+        if (space._parkingWay == null || !exit.Contains(space._parkingWay))
+            Fault(space, "has a way out that the exit does not take cars from");
+        if (space._spawnPoint is { } spawn)
+        {
+            Own(spawn);
+            CheckPoint(spawn, spawn.Transform.Position);
+        }
+
+        if (space._loadPoint is { } load)
+        {
+            Own(load);
+            CheckPoint(load, load.Transform.Position);
         }
     }
 
