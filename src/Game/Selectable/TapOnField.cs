@@ -6,12 +6,16 @@ using Engine.Physics;
 using Engine.Rendering;
 using Vesk.Common;
 using Vesk.Common.Selectable;
+using Vesk.UI.Windows;
 
 namespace Game.Selectable;
 
 /// <summary>
 /// Tells a tap from a drag: a finger that comes up near where it went down, soon after, selects the
 /// nearest thing under it that can be selected. Anything longer or further is the camera's pan.
+/// While a window is open the field takes no taps: the side panels leave the field in view, and a
+/// tap there on the staff room or a car park would open a second window over the first and take
+/// the camera's remembered view away from the player.
 /// </summary>
 public sealed class TapOnField : Component
 {
@@ -64,6 +68,8 @@ public sealed class TapOnField : Component
         if (Vector3.Distance(_startTouchPosition, new Vector3(position.X, position.Y, 0f)) > MaxTapDistance)
             return;
         if ((WallClock.Now - _timeDown).TotalMilliseconds > MaxTapMilliseconds)
+            return;
+        if (WindowActivity.Instance is { HasOpenWindow: true })
             return;
         if (!ScenePart.IsSet(this, _camera, "camera", "a tap selects nothing"))
             return;

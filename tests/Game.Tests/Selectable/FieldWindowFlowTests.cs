@@ -126,6 +126,24 @@ public sealed class FieldWindowFlowTests : IDisposable
     }
 
     [Fact]
+    public void While_the_room_window_is_open_a_tap_on_the_staff_room_or_a_car_park_opens_nothing_over_it()
+    {
+        _player.TapRoom(Reception);
+        _player.WaitForGlide();
+
+        _player.TapField(HotelPlayer.FloorPoint(HotelPlayer.All<StaffRoomSelectable>()[0]));
+        _player.TapField(HotelPlayer.FloorPoint(HotelPlayer.All<ParkingSelectable>()[0]));
+        _player.WaitForGlide();
+        Assert.Equal(StateWindow.Close, HotelPlayer.All<StaffWindow>()[0].State);
+        Assert.Equal(StateWindow.Close, HotelPlayer.All<ParkingsWindow>()[0].State);
+
+        _player.Click(RoomWindow._closeButtons![0]);
+        _player.WaitForGlide();
+        Assert.Equal(_start, HotelPlayer.Pose);
+        Assert.True(PanZoom.Enabled);
+    }
+
+    [Fact]
     public void The_staff_room_opens_the_staff_window_with_the_camera_on_it_and_back()
     {
         var staffRoom = HotelPlayer.All<StaffRoomSelectable>()[0];
