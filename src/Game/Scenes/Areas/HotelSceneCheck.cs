@@ -25,7 +25,9 @@ namespace Game.Scenes.Areas;
 /// right way round and circles the size of a room; equal lines at each counter group; every point on
 /// walkable ground that a walk from the street reaches; ids the configuration holds; templates to make
 /// visitors from; one route planner per car park, every space's way out taken by the exit and every
-/// group as many spaces as its configuration. Every broken rule is logged with the object's path; the scene runs on regardless.
+/// group as many spaces as its configuration; a place selector with a camera target for every item a
+/// room's window lists, and a camera target for every car park. Every broken rule is logged with the
+/// object's path; the scene runs on regardless.
 /// </summary>
 internal sealed class HotelSceneCheck
 {
@@ -56,6 +58,7 @@ internal sealed class HotelSceneCheck
         check.CheckVisits(world, layout);
         check.CheckIds(rooms, layout);
         check.CheckCarParks(layout.CarParks, world.Vehicles);
+        check.CheckCameraTargets(hotel);
         if (world.Visitors._visitors.Length == 0)
             check.Fault(world.Visitors, "has an empty list of visitor templates");
         foreach (var fault in check._faults)
@@ -321,6 +324,40 @@ internal sealed class HotelSceneCheck
         }
 
         return false;
+    }
+
+    // A room's window lists its own item, its counters and its content; each needs a place the camera can show.
+    private void CheckCameraTargets(HotelParts hotel)
+    {
+        foreach (var selectable in hotel.RoomSelectables)
+        {
+            if (selectable._room is not { } room)
+                continue;
+            CheckCameraTarget(selectable, room.Improvement);
+            foreach (var counter in room.ServiceGroup?._servicePlaces ?? [])
+                CheckCameraTarget(selectable, counter);
+            foreach (var place in room.Content?._interactionPlaces ?? [])
+                CheckCameraTarget(selectable, place);
+        }
+
+        foreach (var parking in hotel.Layout.CarParks.Parkings)
+        {
+            if (parking.CameraTargetPoint == null)
+                Fault(parking, "has no camera target to show it by");
+        }
+    }
+
+    private void CheckCameraTarget(Selectable.RoomSelectable selectable, Improved.ImprovedStateIncludable? item)
+    {
+        if (item == null)
+            return;
+        foreach (var place in selectable._places)
+        {
+            if (place?._improvedStateIncludable == item && place.CameraTargetPoint != null)
+                return;
+        }
+
+        Fault(item, "has no place selector with a camera target in its room's tap target");
     }
 
     private void CheckPoint(Component owner, Vector3 point)
