@@ -31,9 +31,8 @@ public sealed class HotelSceneTests : IDisposable
         Assert.True(complaints.Count == 0, string.Join(Environment.NewLine, complaints));
     }
 
-    // Room taps, the cleaning window and cars come with later features; until then their parts say once that they are missing.
+    // Room taps and the cleaning window come with later features; until then their parts say once that they are missing.
     private static bool IsLaterFeature(string message) =>
         message.Contains("has no room selectable", StringComparison.Ordinal)
-        || message.Contains("has no cleaning window", StringComparison.Ordinal)
-        || message.Contains("has no car templates", StringComparison.Ordinal);
+        || message.Contains("has no cleaning window", StringComparison.Ordinal);
 }
