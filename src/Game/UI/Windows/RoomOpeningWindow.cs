@@ -80,7 +80,9 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
         _descriptionDisplay.SetValue(config.Description ?? string.Empty);
 
         var opening = roomState.Improvement.Upgrade;
-        _buyButton.SetCurrency(GameCurrency.Instance!.Money);
+        var money = GameCurrency.Instance?.Money;
+        if (money != null)
+            _buyButton.SetCurrency(money);
         _buyButton.SetOpening(opening);
         _buyButton.SetPrice(roomState.Config.OpenPrice);
 
