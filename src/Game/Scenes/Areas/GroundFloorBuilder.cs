@@ -70,7 +70,7 @@ internal static class GroundFloorBuilder
         var gathering = SceneKit.Square("Desk Approach", room, GroundRect.FromCorners(-17f, -14f, -13f, -12f));
 
         var items = SceneKit.Group("Furniture", room);
-        SceneKit.Slab("Rug", items, GroundRect.FromCorners(-19f, -17f, -11f, -9f), SceneKit.Shade(Palette.Rose, 0.75f), SceneKit.RugLevel);
+        SceneKit.Slab("Rug", items, GroundRect.FromCorners(-18f, -16.5f, -12f, -10.5f), Color.Lerp(Palette.FloorReception, Palette.Rose, 0.45f), SceneKit.RugLevel);
         var desks = SceneKit.Group("Desks", items);
         furniture.Counter(desks, -22f, -7f, 3f, 1f, Palette.Brass);
         furniture.Counter(desks, -8f, -7f, 3f, 1f, Palette.Brass);
