@@ -12,7 +12,6 @@ using Game.GameWorld.Parkings;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Senders;
 using Game.Interaction;
-using Game.Interaction.Common;
 using Game.Interaction.Gathering.Common;
 using Game.Interaction.Inspection;
 using Game.Visitors.Common;
@@ -20,7 +19,6 @@ using Game.Ways;
 using Game.Ways.Standart;
 using Vesk;
 using Vesk.Initialization;
-using Vesk.Time.Timer;
 using HotelWorld = Game.GameWorld.World;
 using SceneHotel = Game.GameWorld.Hotel;
 
@@ -41,6 +39,7 @@ public sealed class GuestFixture : IDisposable
     private readonly List<StandartRoom> _rooms = [];
     private readonly List<HotelRoom> _guestRooms = [];
     private readonly List<StandartRoom> _standardRooms = [];
+    private readonly List<StandartRoom> _walkInRooms = [];
     private int _carParkSpaces;
 
     public GuestFixture(ScriptedRandom? random = null)
@@ -70,11 +69,16 @@ public sealed class GuestFixture : IDisposable
 
     public HotelVisitorSender Sender { get; private set; } = null!;
 
+    public MovingVisitorsAroundRooms Mover { get; private set; } = null!;
+
     public WayToBuilding Street { get; private set; } = null!;
 
     public Initializer Initializer { get; private set; } = null!;
 
     public Parking CarPark { get; private set; } = null!;
+
+    /// <summary>Built only when the hotel has a walk-in room.</summary>
+    public WalkVisitorSender? WalkIns { get; private set; }
 
     public Dictionary<int, ScriptedContent> Contents { get; } = [];
 
@@ -113,6 +117,16 @@ public sealed class GuestFixture : IDisposable
     {
         Game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", RoomFixture.Config(id));
         _standardRooms.Add(Room(id));
+    }
+
+    /// <summary>A room in the walk-ins' own visit set; a shared one is in the guests' set as well, against the scene's rule.</summary>
+    public void WalkInRoom(int id, bool isSharedWithGuests = false)
+    {
+        Game.WriteAsset(RoomFixture.Folder, $"Room{id:D3}", RoomFixture.Config(id));
+        var room = Room(id);
+        _walkInRooms.Add(room);
+        if (isSharedWithGuests)
+            _standardRooms.Add(room);
     }
 
     public void CarParkOf(int spaces)
@@ -156,7 +170,8 @@ public sealed class GuestFixture : IDisposable
             creator._parentCars = new SceneObject("Cars").Transform;
         });
 
-        CarPark = BuildCarPark();
+        var (left, right) = BuildStreet();
+        CarPark = BuildCarPark(right);
         var parkings = new SceneObject("Parkings").AddComponent<ParkingCollection>(collection => collection._parkings = _carParkSpaces == 0 ? [] : [CarPark]);
         var carSender = new SceneObject("Car Sender").AddComponent<VehicleToParkingSender>(sender =>
         {
@@ -176,7 +191,6 @@ public sealed class GuestFixture : IDisposable
         });
 
         var entrance = new SceneObject("Entrance").AddComponent<BuildingEntrance>(e => e._entranceRoom = entranceRoom);
-        var (left, right) = BuildStreet();
         Street = new SceneObject("Street").AddComponent<WayToBuilding>(street =>
         {
             street._buildingEntrance = entrance;
@@ -187,7 +201,7 @@ public sealed class GuestFixture : IDisposable
         });
         new SceneObject("Booking").AddComponent<BookingRooms>(booking => (booking._hotelRooms, booking._buildingEntrance) = (HotelRooms, entrance));
         var visitRooms = new SceneObject("Visit Rooms").AddComponent<VisitRooms>(visit => visit._rooms = [.. _standardRooms]);
-        var mover = new SceneObject("Guest Mover").AddComponent<MovingVisitorsAroundRooms>(m =>
+        Mover = new SceneObject("Guest Mover").AddComponent<MovingVisitorsAroundRooms>(m =>
         {
             m._hotelRooms = HotelRooms;
             m._standartRooms = visitRooms;
@@ -201,12 +215,15 @@ public sealed class GuestFixture : IDisposable
             sender._reserveHotelRoom = Reserve;
             sender._vehicleToParkingSender = carSender;
         });
+        if (_walkInRooms.Count > 0)
+            WalkIns = BuildWalkIns(visitorCreator);
+
         var loader = new SceneObject("Loader").AddComponent<VisitorLoader>(l =>
         {
             l._visitorCreator = visitorCreator;
             l._carCreator = carCreator;
             l._building = hotel;
-            l._movingVisitorsAroundRooms = mover;
+            l._movingVisitorsAroundRooms = Mover;
         });
         var world = new SceneObject("World").AddComponent<HotelWorld>(w => (w._hotel, w._visitorLoader) = (hotel, loader));
         Initializer = new SceneObject("Initializer").AddComponent<Initializer>(i => i._initializationComponents = [world]);
@@ -273,6 +290,21 @@ public sealed class GuestFixture : IDisposable
         return room;
     }
 
+    // Walk-ins start at a gate and leave through a plaza that lets them go at once.
+    private WalkVisitorSender BuildWalkIns(VisitorCreator visitorCreator)
+    {
+        var visitRooms = new SceneObject("Walk-in Visits").AddComponent<VisitRooms>(visit => visit._rooms = [.. _walkInRooms]);
+        var gate = Way("Gate", new Vector3(-30f, 0f, 10f), new Vector3(-25f, 0f, 10f));
+        var plaza = new SceneObject("Plaza").AddComponent<EmptyGatheringPlace>();
+        return new SceneObject("Walk-in Sender").AddComponent<WalkVisitorSender>(sender =>
+        {
+            sender._visitRooms = visitRooms;
+            sender._ways = [gate];
+            sender._gatheringPlaces = [plaza];
+            sender._visitorCreator = visitorCreator;
+        });
+    }
+
     // One spot a few metres from the door, looked at for a second.
     private SinglePlaceInteractionPoints ReservePoint(int id)
     {
@@ -287,14 +319,16 @@ public sealed class GuestFixture : IDisposable
         return points;
     }
 
-    private Parking BuildCarPark()
+    // Drivers walk a footpath that joins the right side's way in at the door.
+    private Parking BuildCarPark(WayGroup side)
     {
+        var wayIn = side._inputWays[0];
         var spaces = new ParkingSpace[_carParkSpaces];
         for (var index = 0; index < spaces.Length; index++)
         {
             var spaceId = index + 1;
             var spawn = VisitorFixture.Point($"Driver {spaceId}", new Vector3(20f + spaceId, 0f, -5f)).SceneObject
-                .AddComponent<SinglePointWay>(way => way._nextWayData = new NextWayData(Way($"Footpath {spaceId}", Door), null));
+                .AddComponent<SinglePointWay>(way => way._nextWayData = new NextWayData(wayIn, wayIn._points[^1]));
             spaces[index] = new SceneObject($"Space {spaceId}").AddComponent<ParkingSpace>(space =>
             {
                 space._id = spaceId;

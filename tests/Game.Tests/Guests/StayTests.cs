@@ -70,6 +70,25 @@ public sealed class StayTests
         Assert.Equal([11], guest.State.VisitedRooms);
     }
 
+    [Fact]
+    public void A_guest_whose_room_cannot_be_found_is_logged_and_sent_out_along_the_street()
+    {
+        using var hotel = new GuestFixture();
+        hotel.GuestRoom(11);
+        hotel.StandardRoom(2);
+        hotel.Load([2]);
+        hotel.Build();
+        hotel.Start();
+        var lost = VisitorFixture.Spawn(GuestFixture.Door);
+        lost.State.HotelRoomId = 99;
+        Assert.True(hotel.Mover.TryLoadVisitor(lost));
+
+        hotel.Contents[2].Free(lost);
+
+        Assert.Contains(hotel.Host.Log.Entries, entry => entry.Message.Contains("has no guest room 99", StringComparison.Ordinal));
+        Assert.True(hotel.Host.RunUntil(() => lost.IsDestroyed, 60, 0.05f));
+    }
+
     // Guest room 11 opened after the load, so it stands free, and a guest booked into it.
     private static (HotelRoom Room, Visitor Guest) BookedGuest(
         GuestFixture hotel, string ownRoom, bool hasReservePoint, out List<Visitor> staysEnded, int[]? standardRooms = null)

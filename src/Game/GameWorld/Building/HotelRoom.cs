@@ -95,9 +95,12 @@ public sealed class HotelRoom : Component
     public void AddInRoom(Visitor visitor)
     {
         visitor.State.VisitedRooms.Clear();
-        if (RandomSource.Range(1, 1000) > _roomFirstDraw ? TryRoom(visitor) || TryReservePoints(visitor) : TryReservePoints(visitor) || TryRoom(visitor))
-            return;
-        EndStayLater(visitor);
+        var isRoomFirst = RandomSource.Range(1, 1000) > _roomFirstDraw;
+        var isTaken = isRoomFirst
+            ? TryRoom(visitor) || TryReservePoints(visitor)
+            : TryReservePoints(visitor) || TryRoom(visitor);
+        if (!isTaken)
+            EndStayLater(visitor);
     }
 
     /// <summary>A restored guest: the room holds him as its guest without a new booking.</summary>
