@@ -19,7 +19,8 @@ internal static class CarParkBuilder
         kit.Walkway("Front Car Park", root, front, Palette.Asphalt, SceneKit.StreetLevel);
         kit.Walkway("Back Car Park", root, back, Palette.Asphalt, SceneKit.StreetLevel);
         kit.Walkway("Footpath", root, GroundRect.FromCorners(56f, 0f, 60f, 40f), Palette.Gravel, SceneKit.StreetLevel);
-        SceneKit.Slab("Lane", root, GroundRect.FromCorners(62f, -26f, 70f, 55f), Palette.Road, SceneKit.StreetLevel);
+        // Under the pavement and the back car park where it meets them, so no two slabs share a level.
+        SceneKit.Slab("Lane", root, GroundRect.FromCorners(62f, -26f, 70f, 55f), Palette.Road, SceneKit.LaneLevel);
         Bays(root, front, -20f + 0.3f, -15f);
         Bays(root, front, 0f - 5f, -0.3f);
         Bays(root, back, 55f - 5f, 55f - 0.3f);
