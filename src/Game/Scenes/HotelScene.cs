@@ -11,13 +11,27 @@ public static class HotelScene
 {
     public static void Build()
     {
-        var startup = HotelStartupBuilder.Build();
-        FieldBuilder.Build();
-        var hotel = HotelParts.Build();
-        var topBar = TopBarBuilder.Build();
-        HotelSceneCheck.Run(hotel);
+        var startup = Run(nameof(HotelStartupBuilder), HotelStartupBuilder.Build);
+        Run(nameof(FieldBuilder), FieldBuilder.Build);
+        var hotel = Run(nameof(HotelParts), HotelParts.Build);
+        var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
+        Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
+        Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
 
         startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+    }
+
+    // A failed builder is named, so the cover and the log say which part of the hotel could not be made.
+    internal static T Run<T>(string builder, Func<T> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception exception) when (exception is not SceneBuildException)
+        {
+            throw SceneBuildException.Of(builder, exception);
+        }
     }
 }
