@@ -9,7 +9,8 @@ namespace Hotel.Bench;
 
 /// <summary>
 /// Measures what one autosave costs the frame: the record built from the whole hotel of the shipped
-/// content, its JSON, the cipher and Base64; the file itself is written off the main thread.
+/// content, its JSON, the cipher and Base64; the file itself is written off the main thread. The
+/// first save of the run is reported apart: it is the one a player feels as a hitch.
 /// </summary>
 internal static class AutosaveBenchmark
 {
@@ -31,11 +32,14 @@ internal static class AutosaveBenchmark
         OpenEverything(gameInfo);
 
         var costs = new double[saves];
+        var first = 0.0;
         for (var index = -WarmUpSaves; index < saves; index++)
         {
             var stopwatch = Stopwatch.StartNew();
             saver.Save();
             stopwatch.Stop();
+            if (index == -WarmUpSaves)
+                first = stopwatch.Elapsed.TotalMilliseconds;
             if (index >= 0)
                 costs[index] = stopwatch.Elapsed.TotalMilliseconds;
             WaitUntil(host, () => !saver.IsSaving);
@@ -43,7 +47,7 @@ internal static class AutosaveBenchmark
 
         Array.Sort(costs);
         var bytes = RecordJson.Serialize(gameInfo.GetStateData()).Length;
-        return new AutosaveFigures(saves, costs[saves / 2], costs[^1], bytes);
+        return new AutosaveFigures(saves, first, costs[saves / 2], costs[^1], bytes);
     }
 
     // Every room, counter and item at level 3, so the record is as long as a well-played hotel's.

@@ -1,3 +1,3 @@
 namespace Hotel.Bench;
 
-internal readonly record struct AutosaveFigures(int Saves, double MedianMilliseconds, double WorstMilliseconds, int JsonLength);
+internal readonly record struct AutosaveFigures(int Saves, double FirstMilliseconds, double MedianMilliseconds, double WorstMilliseconds, int JsonLength);

@@ -33,6 +33,14 @@ if (args.Length > 0 && args[0] == "window")
     return;
 }
 
+if (args.Length > 0 && args[0] == "autosave")
+{
+    // In its own process, so the first save carries the serializer's first use:
+    // dotnet run -c Release --project bench/Hotel.Bench -- autosave
+    PrintAutosave();
+    return;
+}
+
 if (args.Length > 0 && args[0] == "paths")
 {
     // dotnet run -c Release --project bench/Hotel.Bench -- paths
@@ -82,11 +90,16 @@ Console.WriteLine();
 Console.WriteLine("Interface frame cost (a list of button rows with icon, rich-text label and fill bar, laid out again, hit-tested and drawn every frame)");
 Print("elements", InterfaceBenchmark.Run(200), InterfaceBenchmark.Run(2_000));
 Console.WriteLine();
-Console.WriteLine("Autosave main-thread cost (record of the whole shipped hotel, JSON, cipher and Base64; the file is written off the main thread)");
-var autosave = AutosaveBenchmark.Run(300);
-Console.WriteLine("     saves   median ms   worst ms   JSON characters");
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{autosave.Saves,10}   {autosave.MedianMilliseconds,9:F3}   {autosave.WorstMilliseconds,8:F3}   {autosave.JsonLength,15}"));
+PrintAutosave();
+
+static void PrintAutosave()
+{
+    Console.WriteLine("Autosave main-thread cost (record of the whole shipped hotel, JSON, cipher and Base64; the file is written off the main thread)");
+    var autosave = AutosaveBenchmark.Run(300);
+    Console.WriteLine("     saves   first ms   median ms   worst ms   JSON characters");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{autosave.Saves,10}   {autosave.FirstMilliseconds,8:F3}   {autosave.MedianMilliseconds,9:F3}   {autosave.WorstMilliseconds,8:F3}   {autosave.JsonLength,15}"));
+}
 
 static void Print(string counted, params FrameFigures[] rows)
 {

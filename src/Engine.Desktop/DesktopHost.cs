@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopInputFeed _input;
     private readonly WindowPainter _painter = new();
     private readonly Stopwatch _frameClock = new();
+    private readonly QuitSignals _quitSignals = new();
     private int _appliedVSync = int.MinValue;
     private int _appliedTargetFrameRate = int.MinValue;
     private bool _isWindowOpen;
@@ -50,6 +51,7 @@ public sealed class DesktopHost : IDisposable
         try
         {
             OpenWindow(options);
+            DisplayLoss.Watch(OnDisplayLost);
             Font = TextFont.Load();
             Interface = new InterfacePainter(Font);
             _input = new DesktopInputFeed(Context.Input);
@@ -98,7 +100,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (HasQuit)
             return false;
-        if (Raylib.WindowShouldClose() || Context.Application.IsQuitRequested)
+        if (Raylib.WindowShouldClose() || Context.Application.IsQuitRequested || IsQuitSignalled())
         {
             Quit();
             return false;
@@ -119,7 +121,7 @@ public sealed class DesktopHost : IDisposable
         ApplyFrameRate();
         _input.Feed(RaylibDevices.Read());
         Context.RunFrame(NextDeltaTime());
-        if (Context.Application.IsQuitRequested)
+        if (Context.Application.IsQuitRequested || IsQuitSignalled())
             Quit();
         return !HasQuit;
     }
@@ -143,6 +145,7 @@ public sealed class DesktopHost : IDisposable
             return;
         Quit();
         _isDisposed = true;
+        _quitSignals.Dispose();
         Context.AudioSystem.Close();
         Font.Dispose();
         Raylib.CloseWindow();
@@ -153,12 +156,27 @@ public sealed class DesktopHost : IDisposable
     // A host that failed half-way closes what it had opened and hands the thread back as it found it.
     private void Abandon()
     {
+        _quitSignals.Dispose();
         Context.AudioSystem.Close();
         Font?.Dispose();
         if (_isWindowOpen)
             Raylib.CloseWindow();
         Context.Loop.Dispose();
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
+    }
+
+    private bool IsQuitSignalled()
+    {
+        if (_quitSignals.Received is not { } signal || HasQuit)
+            return false;
+        Log.Info($"{signal} received: the game saves and quits.");
+        return true;
+    }
+
+    private void OnDisplayLost()
+    {
+        Log.Warning("The display went away; the game saves and ends.");
+        Quit();
     }
 
     private void OpenWindow(DesktopOptions options)

@@ -24,9 +24,14 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public bool Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // A machine without sound says so in the game's one line; the libraries' own attempts stay quiet.
+        var isSilenced = SoundLibraryErrors.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         _isOpen = Raylib.IsAudioDeviceReady();
+        if (_isOpen && isSilenced)
+            SoundLibraryErrors.Restore();
         if (_isOpen)
             Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
         return _isOpen;

@@ -95,6 +95,7 @@ internal sealed class FrameLoop
     public void Dispose()
     {
         IsDisposed = true;
+        _context.Application.ReleaseDataFolder();
     }
 
     // ---- objects and scenes ----
@@ -556,7 +557,9 @@ internal sealed class FrameLoop
         }
         catch (Exception exception)
         {
-            Log.Error($"Scene \"{operation.Name}\" ({operation.BuildIndex}) could not be built and is not loaded: {exception}");
+            // One line: the builder's exception says where it failed; the player sees the same words.
+            operation.Failure = exception.Message;
+            Log.Error($"Scene \"{operation.Name}\" ({operation.BuildIndex}) could not be built and is not loaded: {exception.GetType().Name}: {exception.Message}");
             return false;
         }
     }

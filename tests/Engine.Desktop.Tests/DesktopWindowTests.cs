@@ -6,8 +6,12 @@ using Engine.Rendering;
 
 namespace Engine.Desktop.Tests;
 
-public sealed class DesktopWindowTests
+public sealed class DesktopWindowTests : IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
     [WindowFact]
     public void The_window_shows_the_lit_field_and_the_interface_over_it()
     {
@@ -130,11 +134,11 @@ public sealed class DesktopWindowTests
     private static (int Red, int Green, int Blue) Channels(uint rgba) =>
         ((int)(rgba >> 24), (int)((rgba >> 16) & 0xFF), (int)((rgba >> 8) & 0xFF));
 
-    private static string TemporaryFolder() => Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
+    private string TemporaryFolder() => _folder;
 
-    // Kept for a person to look at after a run: the window tests' pictures.
+    // Kept next to the test binaries for a person to look at after a run: the window tests' pictures.
     private static void Save(ScreenCapture capture, string name) =>
-        capture.SavePng(Path.Combine(Path.GetTempPath(), $"bellwood-hotel-window-{name}.png"));
+        capture.SavePng(Path.Combine(Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName, $"window-{name}.png"));
 
     private sealed class QuitRecorder : Component
     {

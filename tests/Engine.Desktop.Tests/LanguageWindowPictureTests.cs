@@ -5,12 +5,16 @@ using Vesk.UI.Windows.Language;
 
 namespace Engine.Desktop.Tests;
 
-public sealed class LanguageWindowPictureTests
+public sealed class LanguageWindowPictureTests : IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
     [WindowFact]
     public void The_language_window_shows_over_the_settings_and_the_dimmed_field_in_English_and_then_in_Russian()
     {
-        using var host = new DesktopHost(new DesktopOptions { DataFolder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName });
+        using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         var scene = new LanguageSettingsScene();
         host.BuildScene(scene.Build);
         scene.Start(SystemLanguage.English);

@@ -13,6 +13,12 @@ public static class Application
     /// <summary>The per-user save folder, created on first use.</summary>
     public static string PersistentDataPath => State.PersistentDataPath;
 
+    /// <summary>Holds the save folder for this run: created, checked writable and locked against a second copy.</summary>
+    public static DataFolderClaim ClaimDataFolder() => State.ClaimDataFolder();
+
+    /// <summary>The save folder's path, neither created nor checked.</summary>
+    public static string DataFolderPath => State.DataFolderPath;
+
     public static bool IsPaused => State.IsPaused;
 
     public static int TargetFrameRate

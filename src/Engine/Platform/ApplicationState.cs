@@ -7,6 +7,7 @@ namespace Engine.Platform;
 public sealed class ApplicationState
 {
     private string? _persistentDataPath;
+    private DataFolderClaim? _dataFolderClaim;
 
     public ApplicationState(IUrlOpener urlOpener)
     {
@@ -41,11 +42,42 @@ public sealed class ApplicationState
         {
             if (_persistentDataPath != null)
                 return _persistentDataPath;
-            var path = DataFolderOverride ?? DataFolder.Resolve(DataFolderName ?? AppDomain.CurrentDomain.FriendlyName, DataFolderVariable);
+            var path = DataFolderPath;
             Directory.CreateDirectory(path);
             _persistentDataPath = path;
             return path;
         }
+    }
+
+    /// <summary>The save folder's path, neither created nor checked.</summary>
+    public string DataFolderPath => DataFolderOverride ?? DataFolder.Resolve(DataFolderName ?? AppDomain.CurrentDomain.FriendlyName, DataFolderVariable);
+
+    /// <summary>Holds the save folder for this run (see <see cref="DataFolderClaim"/>); asking again while held gives the same claim.</summary>
+    public DataFolderClaim ClaimDataFolder()
+    {
+        if (_dataFolderClaim is { IsClaimed: true })
+            return _dataFolderClaim;
+
+        string path;
+        try
+        {
+            path = DataFolderPath;
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or IOException)
+        {
+            var named = string.IsNullOrEmpty(DataFolderVariable) ? null : Environment.GetEnvironmentVariable(DataFolderVariable);
+            return DataFolderClaim.Refused(DataFolderOverride ?? named ?? string.Empty, exception.Message);
+        }
+
+        _dataFolderClaim = DataFolderClaim.Take(path);
+        return _dataFolderClaim;
+    }
+
+    /// <summary>Lets the save folder go when the world ends, so a later world in this process may hold it.</summary>
+    internal void ReleaseDataFolder()
+    {
+        _dataFolderClaim?.Dispose();
+        _dataFolderClaim = null;
     }
 
     private static string ReadVersion()

@@ -26,6 +26,10 @@ public static class SystemLanguageMapping
 
     public static SystemLanguage FromCulture(CultureInfo culture)
     {
+        ArgumentNullException.ThrowIfNull(culture);
+        // The C and POSIX locales come through as the invariant culture: a machine that names no language reads English.
+        if (culture.Name.Length == 0)
+            return SystemLanguage.English;
         var code = culture.TwoLetterISOLanguageName;
         if (code.Equals("zh", StringComparison.OrdinalIgnoreCase))
             return ChineseScript(culture);

@@ -25,6 +25,9 @@ public sealed class SceneLoadOperation
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Why the scene could not be built; such a load never progresses nor finishes.</summary>
+    public string? Failure { get; internal set; }
+
     /// <summary>While false the loaded scene waits at 0.9; set it to let the scene in on the next frame.</summary>
     public bool AllowActivation { get; set; } = true;
 

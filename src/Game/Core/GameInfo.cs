@@ -69,8 +69,8 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         RaiseLoaded();
     }
 
-    /// <summary>Stops the start before a record was chosen, with the reason the cover shows.</summary>
-    internal void RefuseStart(string reason, Exception exception)
+    /// <summary>Stops the start before a record was chosen, with the reason the cover shows; the exception, when given, goes to the log.</summary>
+    internal void RefuseStart(string reason, Exception? exception = null)
     {
         if (IsLoaded || LoadFailure != null)
             return;
@@ -78,9 +78,14 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
         Report($"The game cannot start: {reason}.", exception);
     }
 
-    public GameInfoStateData GetStateData() => new()
+    public GameInfoStateData GetStateData() => GetStateData(SystemInfo.GetStateData());
+
+    /// <summary>The record as a save would take it, but leaving the play-time count alone: for warming the save path.</summary>
+    internal GameInfoStateData PeekStateData() => GetStateData(SystemInfo.PeekStateData());
+
+    private GameInfoStateData GetStateData(SystemInfoStateData systemInfo) => new()
     {
-        SystemInfo = SystemInfo.GetStateData(),
+        SystemInfo = systemInfo,
         Settings = Settings.GetData(),
         TutorialInfo = TutorialInfo.GetStateData(),
         World = World.GetStateData(),
@@ -134,10 +139,11 @@ public sealed class GameInfo : SingletonBehaviour<GameInfo>
     private void Fail(string step, Exception exception) =>
         Report($"The game cannot start: building {step} failed ({exception.GetType().Name}: {exception.Message}).", exception);
 
-    private void Report(string failure, Exception exception)
+    // A refusal the player can act on is one line; a fault of the code keeps its trace for whoever mends it.
+    private void Report(string failure, Exception? exception)
     {
         LoadFailure = failure;
-        Log.Error(failure + Environment.NewLine + exception);
+        Log.Error(exception == null ? failure : failure + Environment.NewLine + exception);
         LoadFailed?.Invoke(failure);
     }
 }

@@ -33,13 +33,18 @@ public class SystemInfo
     public void OnGameRated() => IsGameRated = true;
 
     /// <summary>The record as of now: play time brought up to date and the moment of the save stamped.</summary>
-    public SystemInfoStateData GetStateData() => new()
+    public SystemInfoStateData GetStateData() => GetStateData(_totalPlayTime.GetTime());
+
+    /// <summary>The record with the play time as last counted, leaving the count as it stands: for a save that is never written.</summary>
+    internal SystemInfoStateData PeekStateData() => GetStateData(_totalPlayTime.Time);
+
+    private SystemInfoStateData GetStateData(long totalPlayTime) => new()
     {
         BundleVersionCode = BundleVersionCode,
         IsNew = false,
         Guid = Guid,
         DateSaved = WallClock.Now.ToFileTime(),
-        TotalPlayTime = _totalPlayTime.GetTime(),
+        TotalPlayTime = totalPlayTime,
         IsGameRated = IsGameRated,
         FPS = FPS,
     };

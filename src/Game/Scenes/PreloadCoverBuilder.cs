@@ -27,7 +27,7 @@ internal static class PreloadCoverBuilder
         var group = window.SceneObject.AddComponent<AlphaGroup>();
         InterfaceElements.Panel(InterfaceElements.Stretched("Backdrop", window.Transform), Palette.Night);
         BuildName(window.Transform);
-        BuildFailureLine(window.Transform);
+        var failureDisplay = BuildFailureLine(window.Transform);
 
         var cover = InterfaceElements.Panel(InterfaceElements.Stretched("Cover", window.Transform), Palette.Night with { A = 0f });
         var block = InterfaceElements.Stretched("Block", window.Transform);
@@ -46,6 +46,7 @@ internal static class PreloadCoverBuilder
             preload._loadDelay = timings.LoadDelay;
             preload._activationDelay = timings.ActivationDelay;
             preload._fadeDuration = timings.FadeDuration;
+            preload._failureDisplay = failureDisplay;
         });
     }
 
@@ -67,11 +68,11 @@ internal static class PreloadCoverBuilder
             Palette.Brass, 4f);
     }
 
-    private static void BuildFailureLine(Transform window)
+    private static PreloadFailureDisplay BuildFailureLine(Transform window)
     {
         var bottom = new Vector2(0.5f, 0f);
         var rect = InterfaceElements.Anchored("Failure", window, bottom, bottom, new Vector2(0f, 80f), new Vector2(1600f, 260f));
         var label = InterfaceElements.Text(rect, string.Empty, 32f, Palette.Warning);
-        rect.SceneObject.AddComponent<PreloadFailureDisplay>(display => display._failureDisplay = label);
+        return rect.SceneObject.AddComponent<PreloadFailureDisplay>(display => display._failureDisplay = label);
     }
 }

@@ -16,10 +16,12 @@ public sealed class AesEncryption
     private readonly byte[] _initializationVector;
     private readonly byte[] _password;
     private readonly string? _fault;
+    private readonly Lazy<byte[]> _key;
 
     public AesEncryption(SaveCipherSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        _key = new Lazy<byte[]>(DeriveKey);
         _fault = settings.FindFault();
         if (_fault != null)
         {
@@ -66,11 +68,14 @@ public sealed class AesEncryption
         }
     }
 
-    // Every save file ever written used these rounds and this hash; changing them would lose every save.
     private Aes CreateAes()
     {
         var aes = Aes.Create();
-        aes.Key = Rfc2898DeriveBytes.Pbkdf2(_password, _salt, Iterations, HashAlgorithmName.SHA1, KeyLength / 8);
+        aes.Key = _key.Value;
         return aes;
     }
+
+    // Every save file ever written used these rounds and this hash; changing them would lose every save.
+    // The settings never change while the game runs, so the key is derived once, not at every save.
+    private byte[] DeriveKey() => Rfc2898DeriveBytes.Pbkdf2(_password, _salt, Iterations, HashAlgorithmName.SHA1, KeyLength / 8);
 }

@@ -30,8 +30,26 @@ public sealed class FileSaveLoad
     /// <param name="beforeStep">Called with the step and the save file's path before each step that touches the disk.</param>
     internal FileSaveLoad(Action<FileStep, string>? beforeStep)
     {
-        _pathApplication = Application.PersistentDataPath;
+        // Only resolved here: the save flow claims the folder first and tells the player what is wrong with it.
+        _pathApplication = Application.DataFolderPath;
         _beforeStep = beforeStep;
+    }
+
+    public string FolderPath => _pathApplication;
+
+    /// <summary>Holds the save folder for the run (created, writable, one copy of the game at a time); never throws for the disk.</summary>
+    public DataFolderClaim ClaimFolder()
+    {
+        try
+        {
+            _beforeStep?.Invoke(FileStep.Claiming, _pathApplication);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return DataFolderClaim.Refused(_pathApplication, exception.Message);
+        }
+
+        return Application.ClaimDataFolder();
     }
 
     public string GetPath(string fileName)
@@ -43,7 +61,10 @@ public sealed class FileSaveLoad
     public string? Load(string fileName)
     {
         var path = GetPath(fileName);
-        return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+        if (!File.Exists(path))
+            return null;
+        _beforeStep?.Invoke(FileStep.Reading, path);
+        return File.ReadAllText(path, Encoding.UTF8);
     }
 
     public async Task<string?> LoadAsync(string fileName)
@@ -51,6 +72,7 @@ public sealed class FileSaveLoad
         var path = GetPath(fileName);
         if (!File.Exists(path))
             return null;
+        _beforeStep?.Invoke(FileStep.Reading, path);
         return await File.ReadAllTextAsync(path, Encoding.UTF8).ConfigureAwait(false);
     }
 
@@ -58,11 +80,27 @@ public sealed class FileSaveLoad
     public void Save(string data, string fileName) => WriteReplacing(GetPath(fileName), Utf8WithoutMark.GetBytes(data));
 
     /// <summary>Writes, syncs and replaces on a pool thread, so the frame never waits for the disk.</summary>
-    public async Task SaveAsync(string data, string fileName)
+    public Task SaveAsync(string data, string fileName)
     {
         var path = GetPath(fileName);
         var bytes = Utf8WithoutMark.GetBytes(data);
-        await Task.Run(() => WriteReplacing(path, bytes)).ConfigureAwait(false);
+        return Task.Run(() => WriteReplacing(path, bytes));
+    }
+
+    /// <summary>
+    /// Writes a byte to the disk and removes it again on a pool thread, the way a background save
+    /// writes, so the first save of the run finds the thread pool and the write path ready. The scratch
+    /// file carries the name of a cut-off write of the file, so a crash leaves nothing the next start keeps.
+    /// </summary>
+    public Task WarmUpAsync(string fileName)
+    {
+        var path = GetPath(fileName) + "." + Guid.NewGuid().ToString("N") + TemporarySuffix;
+        return Task.Run(() =>
+        {
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            stream.WriteByte(0);
+            stream.Flush(flushToDisk: true);
+        });
     }
 
     /// <summary>

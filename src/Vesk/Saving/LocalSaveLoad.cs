@@ -19,11 +19,19 @@ public sealed class LocalSaveLoad<T> where T : new()
     }
 
     internal LocalSaveLoad(string fileName, SaveCipherSettings cipherSettings, FileSaveLoad source)
+        : this(fileName, new AesEncryption(cipherSettings), source)
     {
+    }
+
+    /// <summary>Stores that share one cipher derive its key once between them.</summary>
+    public LocalSaveLoad(string fileName, AesEncryption encryption, FileSaveLoad source)
+    {
+        ArgumentNullException.ThrowIfNull(encryption);
+        ArgumentNullException.ThrowIfNull(source);
         FileSaveLoad.RefuseOutsideNames(fileName);
         _fileName = fileName;
         _source = source;
-        _encryption = new AesEncryption(cipherSettings);
+        _encryption = encryption;
     }
 
     public void Save(T data) => _source.Save(Encode(data), _fileName);
@@ -43,11 +51,14 @@ public sealed class LocalSaveLoad<T> where T : new()
 
     public void SaveJson(string json) => _source.Save(_encryption.Encrypt(json), _fileName);
 
+    /// <summary>The file's text for the JSON, as a save would write it; nothing is written.</summary>
+    public string Encipher(string json) => _encryption.Encrypt(json);
+
     public T Load() => Decode(_source.Load(_fileName));
 
     /// <summary>
     /// Like <see cref="Load"/>, but tells a file that was there and gave no record from a missing one,
-    /// and both from a cipher that cannot read any file.
+    /// and both from a file the system would not let be read and from a cipher that cannot read any file.
     /// </summary>
     public SavedRecord<T> Read()
     {
@@ -60,7 +71,7 @@ public sealed class LocalSaveLoad<T> where T : new()
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return new SavedRecord<T>(new T(), "it cannot be read: " + exception.Message);
+            return Inaccessible(exception);
         }
     }
 
@@ -76,7 +87,7 @@ public sealed class LocalSaveLoad<T> where T : new()
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return new SavedRecord<T>(new T(), "it cannot be read: " + exception.Message);
+            return Inaccessible(exception);
         }
 
         return Inspect(text);
@@ -103,6 +114,9 @@ public sealed class LocalSaveLoad<T> where T : new()
 
     private SavedRecord<T> CipherUnusable() =>
         new(new T(), "the save cipher settings are unusable: " + _encryption.Fault, isCipherUnusable: true);
+
+    private SavedRecord<T> Inaccessible(Exception exception) =>
+        new(new T(), $"{_fileName} cannot be read ({exception.Message})", isInaccessible: true);
 
     private SavedRecord<T> Inspect(string? text)
     {

@@ -42,6 +42,7 @@ public class ApplicationTests
     [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
     [InlineData("hi-IN", SystemLanguage.Hindi)]
     [InlineData("sw-KE", SystemLanguage.Unknown)]
+    [InlineData("", SystemLanguage.English)]
     public void The_system_language_follows_the_culture(string culture, SystemLanguage expected)
     {
         Assert.Equal(expected, SystemLanguageMapping.FromCulture(CultureInfo.GetCultureInfo(culture)));

@@ -64,11 +64,17 @@ public sealed class SaveFlowTests
         // main guid, play time, date; backup guid, play time, date; chosen
         { "a", 500, 10, null, 0, 0, "main" },
         { "a", 0, 0, "a", 500, 10, "backup" },
-        { "a", 500, 10, "a", 400, 20, "backup" },
-        { "a", 500, 20, "a", 600, 20, "main" },
+        // Of one game the longer played is the later save, whatever a clock that ran ahead wrote.
+        { "a", 500, 10, "a", 400, 20, "main" },
+        { "a", 500, 20, "a", 600, 10, "backup" },
+        { "a", 500, 10, "a", 500, 20, "backup" },
+        { "a", 500, 20, "a", 500, 20, "main" },
         { "a", 500, 10, "b", 900, 20, "main" },
         { "a", 1, 10, null, 0, 0, "new game" },
         { "a", 0, 0, "a", 1, 10, "new game" },
+        // A main file played 1 s or less would become a new game: a played backup is worth more.
+        { "a", 1, 30, "a", 500, 10, "backup" },
+        { "a", 1, 30, "b", 500, 10, "backup" },
     };
 
     [Theory]
@@ -182,6 +188,53 @@ public sealed class SaveFlowTests
         Assert.Equal(1250, SaveFiles.Read(scene.BackupPath).World.Currency.Money.ToDouble());
     }
 
+    public static TheoryData<string, bool> BackupRules() => new()
+    {
+        // what the backup holds when the pause save comes (the game is "a", loaded at 500 s); whether it is replaced
+        { "nothing", true },
+        { "a new game", true },
+        { "this game, shorter played", true },
+        // A clock that once ran ahead dated the backup in the future: play time says it is older.
+        { "this game, shorter played, dated in the future", true },
+        { "this game, longer played", false },
+        { "another game, saved earlier", true },
+        { "another game, saved later", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackupRules))]
+    public void The_pause_save_writes_the_main_file_and_the_cloud_copy_and_the_backup_only_over_no_later_save(string backup, bool isReplaced)
+    {
+        // The scene's wall clock stands at 2026-06-01 09:00.
+        var earlier = new DateTime(2026, 5, 31, 9, 0, 0, DateTimeKind.Utc).ToFileTime();
+        var future = new DateTime(2026, 7, 1, 9, 0, 0, DateTimeKind.Utc).ToFileTime();
+        using var scene = new StartupScene();
+        var cloudSaves = 0;
+        scene.Services.CloudSaveLoad.Saved += _ => cloudSaves++;
+        SaveFiles.Write(scene.MainPath, SaveFiles.Played("a", 500, earlier));
+        scene.Start();
+        var held = backup switch
+        {
+            "nothing" => (GameInfoStateData?)null,
+            "a new game" => StartingSavedData.GetData(),
+            "this game, shorter played" => SaveFiles.Played("a", 400, earlier),
+            "this game, shorter played, dated in the future" => SaveFiles.Played("a", 400, future),
+            "this game, longer played" => SaveFiles.Played("a", 9000, earlier),
+            "another game, saved earlier" => SaveFiles.Played("b", 9000, earlier),
+            _ => SaveFiles.Played("b", 100, future),
+        };
+        if (held is { } record)
+            SaveFiles.Write(scene.BackupPath, record);
+        scene.World().Currency.Money.Add(4000);
+
+        scene.Host.Pause();
+
+        Assert.Equal(5000, SaveFiles.Read(scene.MainPath).World.Currency.Money.ToDouble());
+        Assert.Equal(1, cloudSaves);
+        var backupNow = held == null && !isReplaced ? default : SaveFiles.Read(scene.BackupPath);
+        Assert.Equal(isReplaced, backupNow.World.Currency.Money.ToDouble() == 5000);
+    }
+
     [Fact]
     public void A_quit_while_an_autosave_writes_waits_for_it_and_then_saves_the_latest_game()
     {
@@ -219,7 +272,7 @@ public sealed class SaveFlowTests
         Assert.True(scene.Host.Log.Contains(LogLevel.Warning, "still writing"));
         Assert.Equal(6250, SaveFiles.Read(scene.MainPath).World.Currency.Money.ToDouble());
         Assert.Equal(6250, SaveFiles.Read(scene.BackupPath).World.Currency.Money.ToDouble());
-        Assert.Equal([scene.MainPath, scene.BackupPath], Directory.GetFiles(scene.Host.DataFolder).Order(StringComparer.Ordinal).Select(Path.GetFullPath));
+        Assert.Equal([scene.MainPath, scene.BackupPath], Directory.GetFiles(scene.Host.DataFolder, "saved.*").Order(StringComparer.Ordinal).Select(Path.GetFullPath));
         Assert.False(scene.Host.Log.Contains(LogLevel.Warning, "could not be saved"));
     }
 
@@ -259,6 +312,8 @@ public sealed class SaveFlowTests
     public void A_failed_write_is_logged_and_the_next_autosave_still_comes()
     {
         using var scene = new StartupScene();
+        var cloudSaves = 0;
+        scene.Services.CloudSaveLoad.Saved += _ => cloudSaves++;
         scene.Start();
         Directory.CreateDirectory(scene.MainPath);
 
@@ -267,6 +322,7 @@ public sealed class SaveFlowTests
         scene.Host.Pause();
         Assert.True(scene.Host.Log.Contains(LogLevel.Warning, "autosave failed"));
         Assert.True(scene.Host.Log.Contains(LogLevel.Warning, "could not be saved"));
+        Assert.Equal(0, cloudSaves);
 
         Directory.Delete(scene.MainPath);
         scene.Host.Resume();

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Platform;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.Saving;
@@ -65,6 +66,8 @@ public sealed class UnusableCipherTests : IDisposable
         Assert.Single(scene.Host.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("cannot start", StringComparison.Ordinal));
     }
 
+    // The running game's lock on the folder is no save.
     private static (string Name, string Text)[] Contents(string folder) =>
-        Directory.GetFiles(folder).Order(StringComparer.Ordinal).Select(file => (Path.GetFileName(file), File.ReadAllText(file))).ToArray();
+        Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != DataFolderClaim.LockFileName)
+            .Order(StringComparer.Ordinal).Select(file => (Path.GetFileName(file), File.ReadAllText(file))).ToArray();
 }

@@ -106,6 +106,44 @@ public sealed class GameStartTests : IDisposable
         static void Throw(GameSettings settings) => throw new InvalidDataException("a broken language file");
     }
 
+    [Fact]
+    public void A_save_that_fails_in_play_shows_a_notice_over_the_field_until_a_save_succeeds_again()
+    {
+        using var game = new RealGame(_folder, StartupTimings.None);
+        game.RunUntilPlaying();
+        var display = SceneRegistry.FindFirst<SaveFailureDisplay>()!;
+        Assert.False(display._notice.ActiveSelf);
+
+        Directory.CreateDirectory(MainFile);
+        game.Play(16);
+        game.RunUntil(() => display._notice.ActiveSelf);
+        Assert.StartsWith("Progress is not being saved: ", display._text.Text, StringComparison.Ordinal);
+        Assert.True(game.Host.Log.Contains(Engine.Diagnostics.LogLevel.Warning, MainFile));
+
+        Directory.Delete(MainFile);
+        game.Host.Pause();
+        Assert.False(display._notice.ActiveSelf);
+        Assert.True(File.Exists(MainFile));
+    }
+
+    [Fact]
+    public void A_hotel_builder_that_throws_is_named_on_the_cover_and_in_one_log_line()
+    {
+        using var game = new RealGame(_folder, StartupTimings.None);
+        SceneRegistry.Register(GameScenes.Hotel, "Hotel", () => HotelScene.Run<int>(nameof(FieldBuilder), () => throw new InvalidDataException("the lawn has no size")));
+
+        game.RunUntil(() => SceneRegistry.FindFirst<PreloadFailureDisplay>()!.SceneObject.GetComponent<Label>()!.Text.Length > 0);
+        game.Play(2);
+
+        var failure = SceneRegistry.FindFirst<PreloadFailureDisplay>()!.SceneObject.GetComponent<Label>()!.Text;
+        Assert.Contains("FieldBuilder failed", failure, StringComparison.Ordinal);
+        Assert.Contains("the lawn has no size", failure, StringComparison.Ordinal);
+        var error = Assert.Single(game.Host.Log.Entries, entry => entry.Level == Engine.Diagnostics.LogLevel.Error);
+        Assert.Contains("FieldBuilder failed", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(Environment.NewLine, error.Message, StringComparison.Ordinal);
+        Assert.False(RealGame.IsInHotel);
+    }
+
     private static string TopBarText(string chip)
     {
         var bar = SceneRegistry.FindFirst<GameCurrencyDisplay>()!.Transform;

@@ -13,6 +13,13 @@ public sealed class LocalizationTests
         ("Russian", Table(("title", "Отель"))),
         ("German", Table(("title", "Hotel (de)"))),
         ("Afrikaans", Table(("title", "Hotel (af)"))),
+        ("Indonesian", Table(("title", "Hotel (id)"))),
+        ("Portuguese", Table(("title", "Hotel (pt)"))),
+        ("Spanish", Table(("title", "Hotel (es)"))),
+        // Texts the game does not offer: a player who chose one of these reads English all the same.
+        ("SerboCroatian", Table(("title", "Hotel (sh)"))),
+        ("Slovak", Table(("title", "Hotel (sk)"))),
+        ("Slovenian", Table(("title", "Hotel (sl)"))),
     };
 
     [Theory]
@@ -50,6 +57,12 @@ public sealed class LocalizationTests
         { "fixed Belarusian reads Russian", Fixed(SystemLanguage.Belarusian), SystemLanguage.English, SystemLanguage.Russian, SystemLanguage.Russian, "Отель" },
         { "fixed German", Fixed(SystemLanguage.German), SystemLanguage.Russian, SystemLanguage.German, SystemLanguage.German, "Hotel (de)" },
         { "fixed Romanian reads English", Fixed(SystemLanguage.Romanian), SystemLanguage.Russian, SystemLanguage.English, SystemLanguage.English, "Hotel" },
+        { "fixed Indonesian", Fixed(SystemLanguage.Indonesian), SystemLanguage.Russian, SystemLanguage.Indonesian, SystemLanguage.Indonesian, "Hotel (id)" },
+        { "fixed Portuguese", Fixed(SystemLanguage.Portuguese), SystemLanguage.Russian, SystemLanguage.Portuguese, SystemLanguage.Portuguese, "Hotel (pt)" },
+        { "fixed Spanish", Fixed(SystemLanguage.Spanish), SystemLanguage.Russian, SystemLanguage.Spanish, SystemLanguage.Spanish, "Hotel (es)" },
+        { "fixed SerboCroatian reads English", Fixed(SystemLanguage.SerboCroatian), SystemLanguage.Russian, SystemLanguage.English, SystemLanguage.English, "Hotel" },
+        { "fixed Slovak reads English", Fixed(SystemLanguage.Slovak), SystemLanguage.Russian, SystemLanguage.English, SystemLanguage.English, "Hotel" },
+        { "fixed Slovenian reads English", Fixed(SystemLanguage.Slovenian), SystemLanguage.Russian, SystemLanguage.English, SystemLanguage.English, "Hotel" },
         // Without a French file English is shown, while the player's setting stays French.
         { "automatic on a French device", Automatic(SystemLanguage.German), SystemLanguage.French, SystemLanguage.English, SystemLanguage.French, "Hotel" },
         { "automatic on a Russian device", Automatic(SystemLanguage.German), SystemLanguage.Russian, SystemLanguage.Russian, SystemLanguage.Russian, "Отель" },

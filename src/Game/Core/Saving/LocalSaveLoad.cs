@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Serialization;
 using Game.Core.Data;
 using Vesk.Saving;
@@ -7,9 +8,10 @@ namespace Game.Core.Saving;
 
 /// <summary>
 /// The game's two save files: the main one, written at every save, and a backup written by the
-/// pause and quit saves. A file that is there but cannot be read is moved or copied aside before
-/// anything is written over it, and is never written when neither works, so a damaged save is never
-/// lost to a new game. Under unusable cipher settings nothing is read, moved or written.
+/// pause and quit saves. A file that is there but does not decipher or parse is moved or copied aside
+/// before anything is written over it, and is never written when neither works, so a damaged save is
+/// never lost to a new game. Under unusable cipher settings, or when the system will not let a file be
+/// read at all, nothing is read, moved or written: that file may well be a good save.
 /// </summary>
 public sealed class LocalSaveLoad
 {
@@ -19,6 +21,7 @@ public sealed class LocalSaveLoad
     private const string _fileName = "saved.data.vesk";
     private const string _backupFileName = "saved.data_backup.vesk";
 
+    private readonly FileSaveLoad _files;
     private readonly LocalSaveLoad<GameInfoStateData> _saveLoad;
     private readonly LocalSaveLoad<GameInfoStateData> _backupSaveLoad;
 
@@ -35,15 +38,22 @@ public sealed class LocalSaveLoad
 
     internal LocalSaveLoad(SaveCipherSettings cipherSettings, FileSaveLoad files)
     {
-        _saveLoad = new LocalSaveLoad<GameInfoStateData>(_fileName, cipherSettings, files);
-        _backupSaveLoad = new LocalSaveLoad<GameInfoStateData>(_backupFileName, cipherSettings, files);
+        var encryption = new AesEncryption(cipherSettings);
+        _files = files;
+        _saveLoad = new LocalSaveLoad<GameInfoStateData>(_fileName, encryption, files);
+        _backupSaveLoad = new LocalSaveLoad<GameInfoStateData>(_backupFileName, encryption, files);
     }
 
     public static string FileName => _fileName;
 
+    public string FolderPath => _files.FolderPath;
+
     public static string BackupFileName => _backupFileName;
 
-    /// <summary>The record to start from; throws, touching no file, when the cipher settings are unusable.</summary>
+    /// <summary>Holds the save folder for this run; what is wrong with it when it cannot be held.</summary>
+    public DataFolderClaim ClaimFolder() => _files.ClaimFolder();
+
+    /// <summary>The record to start from; throws, touching no file, when the cipher settings are unusable or a file cannot be read.</summary>
     public async Task<GameInfoStateData> LoadAsync()
     {
         var main = KeepReadable(await _saveLoad.ReadAsync(), _saveLoad, _fileName);
@@ -64,14 +74,15 @@ public sealed class LocalSaveLoad
     public static GameInfoStateData GetData(GameInfoStateData main, GameInfoStateData backup) =>
         SaveLoadDataConvertor.GetData(Choose(main, backup));
 
-    /// <summary>Writes the main file, then the backup when it holds a new game or an older save; a failed main write is the caller's.</summary>
+    /// <summary>Writes the main file, then the backup when it holds a new game or no later save; a failed main write is the caller's.</summary>
     public void Save(GameInfoStateData data)
     {
-        var backup = IsWritable(_backupFileName) ? KeepReadable(_backupSaveLoad.Read(), _backupSaveLoad, _backupFileName) : default;
+        var backup = ReadBackupToReplace();
         var json = RecordJson.Serialize(data);
-        if (IsWritable(_fileName))
+        var isMainWritten = IsWritable(_fileName);
+        if (isMainWritten)
             _saveLoad.SaveJson(json);
-        if (!IsWritable(_backupFileName) || (!backup.SystemInfo.IsNew && (data.SystemInfo.IsNew || data.SystemInfo.DateSaved < backup.SystemInfo.DateSaved)))
+        if (backup is not { } present || !MayReplaceBackup(data, present))
             return;
 
         try
@@ -80,32 +91,78 @@ public sealed class LocalSaveLoad
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The backup save {_backupFileName} could not be written ({exception.Message}); the main save was.");
+            var main = isMainWritten ? "the main save was." : "nor was the main save, which is left as it is.";
+            Log.Warning($"The backup save {_backupFileName} could not be written ({exception.Message}); {main}");
         }
+    }
+
+    /// <summary>
+    /// Whether the quit save may put the record over the backup's: always over a new game, never with a
+    /// new game, and otherwise unless the backup is the later save.
+    /// </summary>
+    internal static bool MayReplaceBackup(GameInfoStateData data, GameInfoStateData backup) =>
+        backup.SystemInfo.IsNew || (!data.SystemInfo.IsNew && !IsLater(backup, data));
+
+    /// <summary>
+    /// Whether one record is a later save than the other. Of one game the longer played is the later,
+    /// whatever a wall clock that once ran ahead wrote; the dates decide only between equal play times
+    /// and between different games.
+    /// </summary>
+    internal static bool IsLater(GameInfoStateData record, GameInfoStateData other)
+    {
+        var info = record.SystemInfo;
+        var otherInfo = other.SystemInfo;
+        if (info.Guid != null && string.Equals(info.Guid, otherInfo.Guid, StringComparison.Ordinal) && info.TotalPlayTime != otherInfo.TotalPlayTime)
+            return info.TotalPlayTime > otherInfo.TotalPlayTime;
+        return info.DateSaved > otherInfo.DateSaved;
     }
 
     public Task SaveAsync(GameInfoStateData data) => SaveAsync(RecordJson.Serialize(data));
 
+    /// <summary>Enciphers the text once and drops it, and writes a scratch file beside the main one, so the first real save finds both ready.</summary>
+    public Task WarmUpAsync(string json)
+    {
+        _ = _saveLoad.Encipher(json);
+        return _files.WarmUpAsync(_fileName);
+    }
+
     /// <summary>Writes the main file only; the task completes on the writing thread.</summary>
     public Task SaveAsync(string json) => IsWritable(_fileName) ? _saveLoad.SaveJsonAsync(json) : Task.CompletedTask;
 
+    // A main record played 1 s or less becomes a new game anyway; a played backup is worth more.
     private static GameInfoStateData Choose(GameInfoStateData main, GameInfoStateData backup)
     {
         if (backup.SystemInfo.TotalPlayTime <= 0)
             return main;
-        if (main.SystemInfo.TotalPlayTime <= 0)
+        if (main.SystemInfo.TotalPlayTime <= SaveLoadDataConvertor.NeverPlayedTime)
             return backup;
         if (!string.Equals(main.SystemInfo.Guid, backup.SystemInfo.Guid, StringComparison.Ordinal))
             return main;
-        return main.SystemInfo.DateSaved < backup.SystemInfo.DateSaved ? backup : main;
+        return IsLater(backup, main) ? backup : main;
+    }
+
+    // The backup's record for the quit save to weigh, or null when the backup must not be written.
+    private GameInfoStateData? ReadBackupToReplace()
+    {
+        if (!IsWritable(_backupFileName))
+            return null;
+
+        var read = _backupSaveLoad.Read();
+        if (read.IsInaccessible)
+        {
+            Log.Warning($"The backup save {_backupFileName} is left as it is: {read.Fault}.");
+            return null;
+        }
+
+        return KeepReadable(read, _backupSaveLoad, _backupFileName);
     }
 
     private bool IsWritable(string fileName) => !_untouchable.Contains(fileName);
 
     private GameInfoStateData KeepReadable(SavedRecord<GameInfoStateData> read, LocalSaveLoad<GameInfoStateData> store, string fileName)
     {
-        if (read.IsCipherUnusable)
-            throw new InvalidOperationException(read.Fault + ", so the save files are left as they are");
+        if (read.IsCipherUnusable || read.IsInaccessible)
+            throw new SavesUnreadableException(read.Fault + ", so the save files are left as they are");
         if (read.IsUnreadable)
             KeepAside(read.Fault!, store, fileName);
         return read.Record;

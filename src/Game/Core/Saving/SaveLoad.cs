@@ -1,7 +1,9 @@
 using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Routines;
 using Engine.Serialization;
 using Game.Core.Data;
+using Game.Scenes;
 using Vesk.Common;
 using Vesk.GooglePlay;
 using Vesk.Saving;
@@ -64,8 +66,31 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
         _googlePlayServices ??= GooglePlayServices.Instance;
         _localSaveLoad ??= new LocalSaveLoad();
         _cloudSaveLoad = FindCloud();
+        if (!ClaimFolder())
+            return;
         StartRoutine(LoadData());
     }
+
+    // A folder that cannot hold the saves, or that another running copy holds, stops the start on the
+    // cover before anything is read or written: the player learns why and where to point the game instead.
+    private bool ClaimFolder()
+    {
+        // The claim lasts as long as this world: the system drops it with the process, the engine with the world.
+        var claim = _localSaveLoad.ClaimFolder();
+        if (claim.IsClaimed)
+            return true;
+
+        var reason = claim.State == DataFolderState.InUse
+            ? $"the game is already running with the save folder {claim.Folder}; close that copy first, or give this one its own folder with {DataFolderAdvice()}"
+            : $"the save folder {claim.Folder} cannot be used ({claim.Reason}); choose another with {DataFolderAdvice()}";
+        if (_gameInfo == null)
+            Log.Error("The game cannot start: " + reason + ".");
+        else
+            _gameInfo.RefuseStart(reason);
+        return false;
+    }
+
+    private static string DataFolderAdvice() => GameIdentity.DataFolderVariable + "=/path/to/a/folder you can write to";
 
     private ICloudSaveLoad FindCloud()
     {
@@ -107,6 +132,11 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
             var cloud = SaveLoadDataConvertor.GetData(cloudStringData, isEncrypted: false);
             chosen = Choose(state, cloud, local);
         }
+        catch (SavesUnreadableException refusal)
+        {
+            _gameInfo.RefuseStart(refusal.Message);
+            return;
+        }
         catch (Exception exception)
         {
             _gameInfo.RefuseStart("the saved game could not be read (" + exception.Message + ")", exception);
@@ -114,6 +144,27 @@ public sealed class SaveLoad : SingletonBehaviour<SaveLoad>
         }
 
         _gameInfo.Init(chosen);
+        if (!_gameInfo.IsLoaded)
+            return;
+        Log.Info($"Playing {(chosen.IsNew ? "a new game" : "the saved game")} {chosen.SystemInfo.Guid}; saves go to {_localSaveLoad.FolderPath}.");
+        _ = WarmUpSavingAsync();
+    }
+
+    // The first save of a run pays for the serializer building its code for the record, the model's
+    // first walk and the cipher's first use, a hitch of a few hundred milliseconds; spent here, under
+    // the cover, none of it lands on the first autosave in play. Nothing is written.
+    private async Task WarmUpSavingAsync()
+    {
+        try
+        {
+            var record = _gameInfo!.PeekStateData();
+            _ = EngineJson.ToJson(record);
+            await _localSaveLoad.WarmUpAsync(RecordJson.Serialize(record));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The first autosave meets the same disk and tells the player.
+        }
     }
 
     /// <summary>The cloud copy wins only when it answered, holds a played game and is the later or the longer one.</summary>

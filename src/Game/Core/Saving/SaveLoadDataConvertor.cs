@@ -8,8 +8,11 @@ namespace Game.Core.Saving;
 /// <summary>Turns what a save held into the record the game starts from: a game barely played starts anew.</summary>
 public static class SaveLoadDataConvertor
 {
+    /// <summary>A record played this many seconds or fewer counts as never played.</summary>
+    public const long NeverPlayedTime = 1;
+
     public static GameInfoStateData GetData(GameInfoStateData data) =>
-        data.SystemInfo.TotalPlayTime > 1 ? data : StartingSavedData.GetData();
+        data.SystemInfo.TotalPlayTime > NeverPlayedTime ? data : StartingSavedData.GetData();
 
     /// <summary>A saved text, enciphered as in the files or plain as in the cloud copy; anything unusable gives a new game.</summary>
     public static GameInfoStateData GetData(string? data, bool isEncrypted)

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Clocks;
 using Engine.Diagnostics;
+using Engine.Platform;
 using Game.Core.Data;
 
 namespace Game.Core.Saving;
@@ -8,6 +9,7 @@ namespace Game.Core.Saving;
 /// <summary>
 /// Keeps the game saved: every 15 s of play in the background, and at once when the game is paused
 /// or closed. A pause while an autosave writes saves nothing; a quit waits for that write first.
+/// While saves fail it says why through <see cref="Failure"/>, so the player knows progress is not kept.
 /// </summary>
 public sealed class SavingGame : Component
 {
@@ -20,8 +22,14 @@ public sealed class SavingGame : Component
     private bool _isSaving;
     private float _currentInterval;
 
+    /// <summary>Raised when saves start failing, when the reason changes and when a save succeeds again.</summary>
+    public event Action<SavingGame>? FailureChanged;
+
     /// <summary>Whether an autosave is still writing.</summary>
     public bool IsSaving => _isSaving;
+
+    /// <summary>Why the last save failed; null once a save has succeeded.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>Starts an autosave now.</summary>
     public void Save()
@@ -77,10 +85,12 @@ public sealed class SavingGame : Component
         try
         {
             _saveLoad!.Save(TryGetSavedData());
+            SetFailure(null);
         }
         catch (Exception exception)
         {
-            Log.Warning("The game could not be saved: " + exception.Message);
+            Log.Warning($"The game could not be saved to {MainFile()}: {exception.Message}");
+            SetFailure(exception);
         }
     }
 
@@ -89,14 +99,35 @@ public sealed class SavingGame : Component
         try
         {
             await _saveLoad!.SaveAsync(TryGetSavedData());
+            SetFailure(null);
         }
         catch (Exception exception)
         {
-            Log.Warning("The autosave failed: " + exception.Message);
+            Log.Warning($"The autosave failed: {MainFile()} could not be written ({exception.Message}).");
+            SetFailure(exception);
         }
         finally
         {
             _isSaving = false;
         }
     }
+
+    private static string MainFile() => Path.Combine(Application.DataFolderPath, LocalSaveLoad.FileName);
+
+    private void SetFailure(Exception? exception)
+    {
+        var failure = exception == null ? null : Describe(exception);
+        if (failure == Failure)
+            return;
+        Failure = failure;
+        FailureChanged?.Invoke(this);
+    }
+
+    private static string Describe(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => "the save folder may not be written to",
+        DirectoryNotFoundException => "the save folder is gone",
+        IOException => $"{LocalSaveLoad.FileName} could not be written ({exception.Message})",
+        _ => "the game could not be put into its save file (" + exception.Message + ")",
+    };
 }

@@ -4,7 +4,7 @@ using Game.Core;
 
 namespace Preloading.UI;
 
-/// <summary>Shows on the cover why the game could not be built, so a broken start does not look like a hang.</summary>
+/// <summary>Shows on the cover why the game or the hotel could not be built, so a broken start does not look like a hang.</summary>
 public sealed class PreloadFailureDisplay : Component
 {
     internal Label _failureDisplay = null!;
@@ -25,5 +25,6 @@ public sealed class PreloadFailureDisplay : Component
 
     private void GameInfoOnLoadFailed(string failure) => Show(failure);
 
-    private void Show(string? failure) => _failureDisplay.Text = failure ?? string.Empty;
+    /// <summary>Puts a reason the game cannot go on on the cover.</summary>
+    public void Show(string? failure) => _failureDisplay.Text = failure ?? string.Empty;
 }

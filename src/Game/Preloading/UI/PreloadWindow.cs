@@ -22,6 +22,7 @@ public sealed class PreloadWindow : Window
     internal float _loadDelay = 1f;
     internal float _activationDelay = 0.25f;
     internal float _fadeDuration = 0.5f;
+    internal PreloadFailureDisplay? _failureDisplay;
 
     private readonly Action _allowActivation;
     private SceneLoadOperation? _operation;
@@ -48,6 +49,13 @@ public sealed class PreloadWindow : Window
         {
             if (_operation.IsDone)
                 yield break;
+            if (_operation.Failure != null)
+            {
+                // The hotel will never come: the cover says so rather than waiting for good.
+                _failureDisplay?.Show("The hotel could not be built: " + _operation.Failure + ".");
+                yield break;
+            }
+
             yield return Wait.NextFrame;
         }
 
