@@ -76,6 +76,39 @@ if (args.Length > 0 && args[0] == "navigation")
     return;
 }
 
+if (args.Length > 0 && args[0] == "hotel")
+{
+    // dotnet run -c Release --project bench/Hotel.Bench -- hotel
+    var hotel = HotelBenchmark.RunHeadless(3_000);
+    Console.WriteLine("The full hotel headless (every room open, every item bought, after four minutes of play; everything but drawing)");
+    Console.WriteLine("  ms/frame   bytes allocated/frame   frames allocating nothing   visitors   busy guest rooms");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  {hotel.Milliseconds,8:F3}   {hotel.BytesPerFrame,21:F1}   {hotel.ShareOfFramesWithoutAllocation,25:P0}   {hotel.Visitors,8}   {hotel.BusyGuestRooms,9} of {hotel.GuestRooms}"));
+    return;
+}
+
+if (args.Length > 0 && args[0] == "hotel-window")
+{
+    // Needs a display: xvfb-run -a dotnet run -c Release --project bench/Hotel.Bench -- hotel-window
+    var window = HotelBenchmark.RunWindow();
+    Console.WriteLine("The full hotel in the window against a bare Raylib loop drawing its primitives (frame rate unlimited)");
+    Console.WriteLine("  primitives   ours ms/frame   bare ms/frame   ratio   visitors");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  {window.Primitives,10}   {window.OursMilliseconds,13:F2}   {window.BareMilliseconds,13:F2}   {window.Ratio,5:F2}   {window.Visitors,8}"));
+    return;
+}
+
+if (args.Length > 0 && args[0] == "hotel-hours")
+{
+    // dotnet run -c Release --project bench/Hotel.Bench -- hotel-hours [hours]
+    var hours = HotelBenchmark.RunHours(args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 6);
+    Console.WriteLine("The full hotel run headless for game hours at 30 frames a second");
+    Console.WriteLine("  hours   managed MB at start   at end   visitors at end   most visitors   real s");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  {hours.Hours,5:F1}   {hours.StartBytes / 1048576.0,19:F2}   {hours.EndBytes / 1048576.0,6:F2}   {hours.VisitorsAtEnd,15}   {hours.MostVisitors,13}   {hours.RealSeconds,6:F0}"));
+    return;
+}
+
 Console.WriteLine("Engine frame cost (empty frame update and a routine waiting a frame per component)");
 Print("components", FrameBenchmark.Run(1_000), FrameBenchmark.Run(10_000));
 Console.WriteLine();

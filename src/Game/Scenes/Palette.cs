@@ -32,4 +32,47 @@ internal static class Palette
     [
         Color.FromHex("#F1C27D"), Color.FromHex("#E0AC69"), Color.FromHex("#C68642"), Color.FromHex("#8D5524"),
     ];
+
+    // The field: ground, street and the hotel's shell.
+    public static readonly Color LawnDark = Color.FromHex("#5E8C4C");
+    public static readonly Color Road = Color.FromHex("#4A4E57");
+    public static readonly Color RoadLine = Color.FromHex("#E9E4D4");
+    public static readonly Color Pavement = Color.FromHex("#B9B4AA");
+    public static readonly Color Kerb = Color.FromHex("#8E8A82");
+    public static readonly Color Apron = Color.FromHex("#CFC6B4");
+    public static readonly Color Gravel = Color.FromHex("#D8CDB2");
+    public static readonly Color Asphalt = Color.FromHex("#5A5F68");
+    public static readonly Color Wall = Color.FromHex("#F2E6D0");
+    public static readonly Color WallOuter = Color.FromHex("#E3CFAE");
+    public static readonly Color DoorMat = Color.FromHex("#7A4E3A");
+
+    // Floors by room kind.
+    public static readonly Color FloorReception = Color.FromHex("#D9B98C");
+    public static readonly Color FloorCafe = Color.FromHex("#C99A6B");
+    public static readonly Color FloorShop = Color.FromHex("#E3C7A0");
+    public static readonly Color FloorHall = Color.FromHex("#E8DCC4");
+    public static readonly Color FloorGallery = Color.FromHex("#CDBFD8");
+    public static readonly Color FloorSpa = Color.FromHex("#BFD9D2");
+    public static readonly Color FloorPool = Color.FromHex("#D6E4EA");
+    public static readonly Color FloorGuestRoom = Color.FromHex("#D7C2A5");
+    public static readonly Color FloorCorridor = Color.FromHex("#C9B89C");
+    public static readonly Color FloorStaff = Color.FromHex("#C2C7B8");
+    public static readonly Color FloorYard = Color.FromHex("#A9A9A1");
+
+    // Furniture and machines.
+    public static readonly Color Wood = Color.FromHex("#8C5A3C");
+    public static readonly Color WoodLight = Color.FromHex("#B98A5E");
+    public static readonly Color Linen = Color.FromHex("#F7F3EA");
+    public static readonly Color Cushion = Color.FromHex("#5E7F9E");
+    public static readonly Color Screen = Color.FromHex("#22262E");
+    public static readonly Color Metal = Color.FromHex("#9AA3AD");
+    public static readonly Color Pool = Color.FromHex("#3FA7D6");
+    public static readonly Color Leaf = Color.FromHex("#3E7D3A");
+    public static readonly Color LeafLight = Color.FromHex("#5C9E4A");
+    public static readonly Color Bark = Color.FromHex("#6B4A33");
+    public static readonly Color Stone = Color.FromHex("#C9C3B6");
+    public static readonly Color Painting = Color.FromHex("#C0392B");
+    public static readonly Color Fence = Color.FromHex("#E8B04B");
+    public static readonly Color Crane = Color.FromHex("#F3A712");
+    public static readonly Color SiteSlab = Color.FromHex("#9C8F7A");
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Clocks;
 using Engine.Headless;
 using Engine.Serialization;
 using Game.Scenes;
@@ -16,17 +17,18 @@ public sealed class GameHost : IDisposable
     private readonly string _resourceRoot;
     private readonly bool _ownsResourceRoot;
 
-    public GameHost() : this(Path.Combine(Path.GetTempPath(), GameIdentity.TestFolderName, "res-" + Guid.NewGuid().ToString("N")), ownsResourceRoot: true)
+    /// <summary>A world of its own content; <paramref name="random"/> scripts its draws in place of the seeded source.</summary>
+    public GameHost(IRandomSource? random = null) : this(Path.Combine(Path.GetTempPath(), GameIdentity.TestFolderName, "res-" + Guid.NewGuid().ToString("N")), ownsResourceRoot: true, random)
     {
     }
 
-    private GameHost(string resourceRoot, bool ownsResourceRoot)
+    private GameHost(string resourceRoot, bool ownsResourceRoot, IRandomSource? random = null)
     {
         SingletonRegistry.ForgetAll();
         _resourceRoot = resourceRoot;
         _ownsResourceRoot = ownsResourceRoot;
         Directory.CreateDirectory(_resourceRoot);
-        Host = new HeadlessHost(new HeadlessOptions { ResourceRoot = _resourceRoot, TemporaryFolderName = GameIdentity.TestFolderName });
+        Host = new HeadlessHost(new HeadlessOptions { ResourceRoot = _resourceRoot, TemporaryFolderName = GameIdentity.TestFolderName, Random = random });
         Host.BuildScene(() => Ticker = new SceneObject("Ticker").AddComponent<TimerTicker>());
     }
 

@@ -17,10 +17,10 @@ public sealed class RealGame : IDisposable
     public const float Frame = 0.05f;
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(20);
 
-    public RealGame(string dataFolder, StartupTimings? timings = null, Action? beforeStart = null)
+    public RealGame(string dataFolder, StartupTimings? timings = null, Action? beforeStart = null, int seed = 1)
     {
         SingletonRegistry.ForgetAll();
-        Host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder });
+        Host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder, Seed = seed });
         beforeStart?.Invoke();
         GameScenes.Register(new GameServicesOptions { Timings = timings ?? StartupTimings.Default });
         SceneRegistry.Load(GameScenes.Startup);

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Core;
+using Game.Scenes;
+using Hotel.TestScenes;
+using Preloading.UI;
+
+namespace Engine.Desktop.Tests;
+
+public sealed class HotelScenePictureTests : IDisposable
+{
+    private const float FrameSeconds = 1f / 30f;
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(30);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [WindowFact]
+    public void A_played_hotel_shows_its_rooms_furnished_its_guests_about_and_a_room_still_building_at_the_start_pose_and_close_up()
+    {
+        using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
+        GameScenes.Register();
+        SceneRegistry.Load(GameScenes.Startup);
+        StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
+        HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel, stillBuilding: 18);
+        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+
+        // Two minutes of play faster than the clock, so guests have come in and spread through the hotel.
+        for (var frame = 0; frame < 120 / FrameSeconds; frame++)
+            host.Context.RunFrame(FrameSeconds);
+        var wide = host.Capture();
+        wide.SavePng(PicturePath("hotel-full"));
+
+        var camera = Camera.Main!;
+        var startPose = camera.Transform.Position;
+        camera.OrthographicSize = 14f;
+        camera.Transform.Position = startPose + new Vector3(-2f, 0f, -14f);
+        Assert.True(host.Step());
+        var close = host.Capture();
+        close.SavePng(PicturePath("hotel-full-reception"));
+
+        Assert.True(OpeningPill("Guest Room H Opening").ActiveInHierarchy, "the room still building shows no opening timer");
+        var visitors = HotelVisitors.All();
+        Assert.True(visitors.Count >= 15, $"only {visitors.Count} visitors are about after two minutes");
+        Assert.True(wide.CountDistinctColours() > 60, "the hotel shows next to nothing");
+        foreach (var visitor in visitors)
+            visitor.SceneObject.SetActive(false);
+        Assert.True(host.Step());
+        var empty = host.Capture();
+        Assert.True(Differing(close, empty) > 200, "no visitor shows close up at the reception");
+    }
+
+    private static Engine.SceneObject OpeningPill(string name)
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            if (root.Name != "World Canvas")
+                continue;
+            foreach (var element in root.Transform.Children)
+            {
+                if (element.SceneObject.Name == name)
+                    return element.Children[0].SceneObject;
+            }
+        }
+
+        throw new InvalidOperationException($"The field has no \"{name}\".");
+    }
+
+    private static int Differing(ScreenCapture first, ScreenCapture second)
+    {
+        var count = 0;
+        for (var y = 0; y < first.Height; y++)
+        {
+            for (var x = 0; x < first.Width; x++)
+            {
+                if (first.PixelAt(x, y) != second.PixelAt(x, y))
+                    count++;
+            }
+        }
+
+        return count;
+    }
+
+    private static void StepUntil(DesktopHost host, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < RealTimeLimit)
+            Assert.True(host.Step());
+        Assert.True(condition(), "the game did not get there in time");
+    }
+
+    // Kept next to the test binaries for a person to look at after a run.
+    private static string PicturePath(string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
+        return Path.Combine(folder, name + ".png");
+    }
+}
