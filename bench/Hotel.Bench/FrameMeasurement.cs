@@ -27,8 +27,10 @@ internal static class FrameMeasurement
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        // The stopwatch is made before the count starts, so the count holds only what the frames allocate.
+        var stopwatch = new Stopwatch();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var stopwatch = Stopwatch.StartNew();
+        stopwatch.Start();
         for (var index = 0; index < frames; index++)
             frame();
         stopwatch.Stop();

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Hotel.Bench;
 
+// The game's own camera shows a 16 m tall slice of the field.
+const float GameViewSize = 8f;
+
 if (args.Length > 0 && args[0] == "startup")
 {
     // First in its own process, so the first start carries the runtime's own start-up:
@@ -25,11 +28,22 @@ if (args.Length > 0 && args[0] == "startup-window")
 if (args.Length > 0 && args[0] == "window")
 {
     // Needs a display: xvfb-run -a dotnet run -c Release --project bench/Hotel.Bench -- window
-    var window = WindowBenchmark.Run(2_000);
-    Console.WriteLine("Window frame cost (lit boxes through the desktop host against the same boxes in a bare Raylib loop, frame rate unlimited)");
-    Console.WriteLine("     boxes   ours ms/frame   bare ms/frame   ratio   bytes allocated/frame");
+    Console.WriteLine("Hotel frame cost, frame rate unlimited: the desktop host against the best bare Raylib path (static scenery merged once,");
+    Console.WriteLine("one mesh draw per moving part) drawing the same scene; median of 7 alternating rounds of 100 frames");
+    Console.WriteLine("   figures   static   view           ours ms/frame   bare ms/frame   ratio   bytes allocated/frame");
+    PrintWindow(WindowBenchmark.Run(300), "whole hotel");
+    PrintWindow(WindowBenchmark.Run(300, GameViewSize), "game's view");
+    PrintWindow(WindowBenchmark.Run(1_000), "whole hotel");
+    Console.WriteLine();
+    Console.WriteLine("The hotel paced at 60 frames a second (300 frames): rate reached and main-thread CPU per frame");
+    Console.WriteLine("   figures   view           frames/s   main thread ms/frame");
+    PrintPaced(WindowBenchmark.RunPaced(300, 60), "whole hotel");
+    PrintPaced(WindowBenchmark.RunPaced(300, 60, GameViewSize), "game's view");
+    PrintPaced(WindowBenchmark.RunPaced(1_000, 60), "whole hotel");
+    Console.WriteLine();
+    var idle = WindowBenchmark.RunIdle();
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{window.Boxes,10}   {window.OursMilliseconds,13:F2}   {window.BareMilliseconds,13:F2}   {window.Ratio,5:F2}   {window.BytesPerFrame,21:F1}"));
+        $"Idle game (lawn and top bar) against a bare window clearing, both at {idle.FramesPerSecond} frames/s, process CPU: {idle.GameCores:F2} cores against {idle.BareCores:F2}, ratio {idle.Ratio:F2} (median of 3 rounds of 3 s)"));
     return;
 }
 
@@ -100,6 +114,14 @@ static void PrintAutosave()
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{autosave.Saves,10}   {autosave.FirstMilliseconds,8:F3}   {autosave.MedianMilliseconds,9:F3}   {autosave.WorstMilliseconds,8:F3}   {autosave.JsonLength,15}"));
 }
+
+static void PrintWindow(WindowFigures figures, string view) =>
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{figures.Figures,10}   {figures.StaticPrimitives,6}   {view,-12}   {figures.OursMilliseconds,13:F2}   {figures.BareMilliseconds,13:F2}   {figures.Ratio,5:F2}   {figures.BytesPerFrame,21:F1}"));
+
+static void PrintPaced(PacedFigures figures, string view) =>
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{figures.Figures,10}   {view,-12}   {figures.FramesPerSecond,8:F1}   {figures.MainThreadMilliseconds,20:F2}"));
 
 static void Print(string counted, params FrameFigures[] rows)
 {

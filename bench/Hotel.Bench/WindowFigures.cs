@@ -1,6 +1,7 @@
 namespace Hotel.Bench;
 
-internal readonly record struct WindowFigures(int Boxes, double OursMilliseconds, double BareMilliseconds, double BytesPerFrame)
+/// <summary>The hotel drawn unpaced by the desktop host and by the bare Raylib path, median of alternating rounds.</summary>
+internal readonly record struct WindowFigures(int Figures, int StaticPrimitives, double OursMilliseconds, double BareMilliseconds, double BytesPerFrame)
 {
     public double Ratio => OursMilliseconds / BareMilliseconds;
 }

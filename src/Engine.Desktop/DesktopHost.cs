@@ -56,7 +56,8 @@ public sealed class DesktopHost : IDisposable
             Interface = new InterfacePainter(Font);
             _input = new DesktopInputFeed(Context.Input);
             Context.TextMeasurer = new RaylibTextMeasurer(Font);
-            _painter.Layers.Add(new WorldLayer(Context.RenderWorld, World));
+            _painter.World = new WorldLayer(Context.RenderWorld, World);
+            _painter.Layers.Add(_painter.World);
             _painter.Layers.Add(new InterfaceLayer(Context.Interface, Interface));
             Context.AddSystem(FrameStage.Drawing, _painter);
             Context.AudioSystem.UseDevice(new RaylibAudioDevice());
@@ -148,6 +149,7 @@ public sealed class DesktopHost : IDisposable
         _quitSignals.Dispose();
         Context.AudioSystem.Close();
         Font.Dispose();
+        _painter.World?.Dispose();
         Raylib.CloseWindow();
         Context.Loop.Dispose();
         SynchronizationContext.SetSynchronizationContext(_previousSyncContext);
@@ -159,6 +161,7 @@ public sealed class DesktopHost : IDisposable
         _quitSignals.Dispose();
         Context.AudioSystem.Close();
         Font?.Dispose();
+        _painter.World?.Dispose();
         if (_isWindowOpen)
             Raylib.CloseWindow();
         Context.Loop.Dispose();
@@ -265,5 +268,6 @@ public sealed class DesktopHost : IDisposable
         var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         var framesPerSecond = vSync > 0 ? Math.Max(1, (refreshRate > 0 ? refreshRate : 60) / vSync) : Math.Max(0, target);
         Raylib.SetTargetFPS(framesPerSecond);
+        _painter.FramesPerSecond = framesPerSecond;
     }
 }

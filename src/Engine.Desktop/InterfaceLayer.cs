@@ -10,11 +10,27 @@ internal sealed class InterfaceLayer : IWindowLayer
 {
     private readonly InterfaceSystem _interface;
     private readonly InterfacePainter _painter;
+    private InterfaceDrawCommand[] _drawn = new InterfaceDrawCommand[64];
+    private int _drawnCount;
 
     public InterfaceLayer(InterfaceSystem interfaceSystem, InterfacePainter painter)
     {
         _interface = interfaceSystem;
         _painter = painter;
+    }
+
+    public bool Prepare()
+    {
+        var commands = _interface.DrawList.Commands;
+        if (commands.Length != _drawnCount)
+            return false;
+        for (var index = 0; index < commands.Length; index++)
+        {
+            if (!Same(commands[index], _drawn[index]))
+                return false;
+        }
+
+        return true;
     }
 
     public void Draw()
@@ -28,8 +44,30 @@ internal sealed class InterfaceLayer : IWindowLayer
         finally
         {
             _painter.ResetClips();
+            Remember(commands);
         }
     }
+
+    private void Remember(ReadOnlySpan<InterfaceDrawCommand> commands)
+    {
+        if (_drawn.Length < commands.Length)
+            _drawn = new InterfaceDrawCommand[commands.Length * 2];
+        commands.CopyTo(_drawn);
+        _drawnCount = commands.Length;
+    }
+
+    // Field by field: the struct's own equality would box both sides.
+    private static bool Same(in InterfaceDrawCommand a, in InterfaceDrawCommand b) =>
+        a.Kind == b.Kind
+        && a.Rect == b.Rect
+        && a.Color == b.Color
+        && a.CornerRadius == b.CornerRadius
+        && a.Icon == b.Icon
+        && a.FillMethod == b.FillMethod
+        && a.FillOrigin == b.FillOrigin
+        && a.FillAmount == b.FillAmount
+        && a.FontSize == b.FontSize
+        && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 
     private void Execute(in InterfaceDrawCommand command)
     {

@@ -2,10 +2,20 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Where a scene object sits: relative to its parent, and in the world.</summary>
+/// <summary>
+/// Where a scene object sits: relative to its parent, and in the world. The world pose is worked out
+/// once after a change and kept: a change marks the object and everything under it stale, and the next
+/// read works out only what is stale, so drawing thousands of objects reads their matrices for free.
+/// </summary>
 public sealed class Transform
 {
     private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localToWorld;
+    private Quaternion _rotation;
+    private bool _isWorldStale = true;
 
     internal Transform(SceneObject sceneObject)
     {
@@ -18,11 +28,41 @@ public sealed class Transform
 
     public IReadOnlyList<Transform> Children => _children;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkWorldStale();
+        }
+    }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            MarkWorldStale();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkWorldStale();
+        }
+    }
+
+    /// <summary>
+    /// Counts the times the world pose went stale (this object or one above it moved, or it changed
+    /// parent), so a cache of what was drawn from it can tell whether to look again.
+    /// </summary>
+    internal int WorldVersion { get; private set; }
 
     public Transform Root
     {
@@ -43,10 +83,9 @@ public sealed class Transform
     {
         get
         {
-            var local = Matrix4x4.CreateScale(LocalScale)
-                * Matrix4x4.CreateFromQuaternion(LocalRotation)
-                * Matrix4x4.CreateTranslation(LocalPosition);
-            return Parent == null ? local : local * Parent.LocalToWorld;
+            if (_isWorldStale)
+                RefreshWorld();
+            return _localToWorld;
         }
     }
 
@@ -58,7 +97,13 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent == null ? LocalRotation : Quaternion.Concatenate(LocalRotation, Parent.Rotation);
+        get
+        {
+            if (_isWorldStale)
+                RefreshWorld();
+            return _rotation;
+        }
+
         set => LocalRotation = Parent == null
             ? value
             : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
@@ -106,5 +151,37 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        MarkWorldStale();
+    }
+
+    // A stale object has only stale objects under it (a child's pose is read through its parent's), so
+    // marking stops where it finds one already stale.
+    private void MarkWorldStale()
+    {
+        if (_isWorldStale)
+            return;
+        _isWorldStale = true;
+        WorldVersion++;
+        for (var index = 0; index < _children.Count; index++)
+            _children[index].MarkWorldStale();
+    }
+
+    private void RefreshWorld()
+    {
+        var local = Matrix4x4.CreateScale(_localScale)
+            * Matrix4x4.CreateFromQuaternion(_localRotation)
+            * Matrix4x4.CreateTranslation(_localPosition);
+        if (Parent == null)
+        {
+            _localToWorld = local;
+            _rotation = _localRotation;
+        }
+        else
+        {
+            _localToWorld = local * Parent.LocalToWorld;
+            _rotation = Quaternion.Concatenate(_localRotation, Parent.Rotation);
+        }
+
+        _isWorldStale = false;
     }
 }

@@ -20,15 +20,7 @@ internal static class WindowScene
 
     public static Camera Build()
     {
-        var camera = new SceneObject("Camera").AddComponent<Camera>(c =>
-        {
-            c.Orthographic = true;
-            c.OrthographicSize = 5f;
-            c.IsMain = true;
-        });
-        camera.Transform.LocalPosition = new Vector3(10f, 10f, 10f);
-        camera.LookAt(Vector3.Zero);
-        new SceneObject("Light").AddComponent<Light>();
+        var camera = IsometricCamera();
 
         var ground = new SceneObject("Ground");
         ground.Transform.LocalScale = new Vector3(12f, 1f, 12f);
@@ -44,6 +36,21 @@ internal static class WindowScene
         ball.Transform.LocalPosition = new Vector3(-1f, 0.75f, -3f);
         ball.Transform.LocalScale = new Vector3(1.5f);
         ball.AddComponent<PrimitiveRenderer>(r => { r.Shape = PrimitiveShape.Sphere; r.Color = new Color(0.3f, 0.45f, 0.9f); });
+        return camera;
+    }
+
+    /// <summary>The main camera looking at the origin from above one corner, ten units out, and a default light.</summary>
+    public static Camera IsometricCamera()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>(c =>
+        {
+            c.Orthographic = true;
+            c.OrthographicSize = 5f;
+            c.IsMain = true;
+        });
+        camera.Transform.LocalPosition = new Vector3(10f, 10f, 10f);
+        camera.LookAt(Vector3.Zero);
+        new SceneObject("Light").AddComponent<Light>();
         return camera;
     }
 

@@ -45,6 +45,34 @@ public class TransformTests
         Assert.Throws<InvalidOperationException>(() => lobby.Transform.SetParent(guest.Transform));
     }
 
+    [Fact]
+    public void A_world_pose_read_once_follows_every_later_move_of_the_object_or_an_object_above_it()
+    {
+        using var host = new HeadlessHost();
+        var wing = new SceneObject("wing");
+        var room = new SceneObject("room", wing.Transform);
+        var bed = new SceneObject("bed", room.Transform);
+        bed.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var elsewhere = new SceneObject("elsewhere");
+        elsewhere.Transform.LocalPosition = new Vector3(0, 0, 50);
+        AssertNear(new Vector3(1, 0, 0), bed.Transform.Position);
+
+        wing.Transform.LocalPosition = new Vector3(10, 0, 0);
+        AssertNear(new Vector3(11, 0, 0), bed.Transform.LocalToWorld.Translation);
+        room.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        AssertNear(new Vector3(10, 1, 0), bed.Transform.Position);
+        wing.Transform.LocalScale = new Vector3(3, 3, 3);
+        AssertNear(new Vector3(10, 3, 0), bed.Transform.Position);
+        Assert.Equal(room.Transform.Rotation, bed.Transform.Rotation);
+
+        room.Transform.SetParent(elsewhere.Transform, keepWorldPose: false);
+        AssertNear(new Vector3(0, 1, 50), bed.Transform.Position);
+        elsewhere.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        AssertNear(new Vector3(0, 1, 50), bed.Transform.Position);
+        elsewhere.Transform.LocalPosition = Vector3.Zero;
+        AssertNear(new Vector3(0, 1, 0), bed.Transform.Position);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

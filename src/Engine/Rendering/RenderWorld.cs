@@ -56,6 +56,9 @@ public sealed class RenderWorld
         }
     }
 
+    /// <summary>Counts every change to the static renderers: one joining, leaving or changing what it draws.</summary>
+    internal int SceneryVersion { get; private set; }
+
     /// <summary>Effects draw from their own numbers, so a burst never shifts the game's seeded draws.</summary>
     internal Clocks.SeededRandomSource EffectsRandom { get; } = new(EffectsSeed);
 
@@ -63,9 +66,21 @@ public sealed class RenderWorld
 
     internal void Remove(Camera camera) => _cameras.Remove(camera);
 
-    internal void Add(PrimitiveRenderer renderer) => _renderers.Add(renderer);
+    internal void Add(PrimitiveRenderer renderer)
+    {
+        _renderers.Add(renderer);
+        if (renderer.IsStatic)
+            NoteSceneryChanged();
+    }
 
-    internal void Remove(PrimitiveRenderer renderer) => _renderers.Remove(renderer);
+    internal void Remove(PrimitiveRenderer renderer)
+    {
+        _renderers.Remove(renderer);
+        if (renderer.IsStatic)
+            NoteSceneryChanged();
+    }
+
+    internal void NoteSceneryChanged() => SceneryVersion++;
 
     internal void Add(ParticleEmitter emitter) => _emitters.Add(emitter);
 
