@@ -38,6 +38,7 @@ public sealed class WorldBlocksScene
     private static readonly Color PaintingColor = Color.FromHex("#C0392B");
     private static readonly Color MatColor = Color.FromHex("#7A4E3A");
 
+    private readonly SceneObject _scenery = new("Scenery");
     private NavigationSurface _surface = null!;
 
     public WorldBlocksDirector Director { get; private set; } = null!;
@@ -82,6 +83,9 @@ public sealed class WorldBlocksScene
         var queue = BuildCounter();
         var benches = BuildBenches();
         var gallery = BuildGallery();
+
+        // The room never changes, so it is drawn from merged meshes; only the figures move.
+        StaticBatching.Combine(_scenery);
 
         var figures = new VisitorFigureBuilder();
         Director = new SceneObject("Director").AddComponent<WorldBlocksDirector>(d =>
@@ -178,7 +182,7 @@ public sealed class WorldBlocksScene
         });
     }
 
-    private static LongInspectionPlace BuildGallery()
+    private LongInspectionPlace BuildGallery()
     {
         var gallery = new SceneObject("Paintings");
         var points = new InteractionPoint[3];
@@ -200,9 +204,9 @@ public sealed class WorldBlocksScene
         });
     }
 
-    private static void Prop(string name, Vector3 position, Vector3 size, Color color)
+    private void Prop(string name, Vector3 position, Vector3 size, Color color)
     {
-        var prop = new SceneObject(name);
+        var prop = new SceneObject(name, _scenery.Transform);
         prop.Transform.LocalPosition = position;
         prop.Transform.LocalScale = size;
         prop.AddComponent<PrimitiveRenderer>(r => r.Color = color);
@@ -235,7 +239,7 @@ public sealed class WorldBlocksScene
     {
         if (walkable)
             _surface.AddWalkable(area);
-        var slab = new SceneObject(name);
+        var slab = new SceneObject(name, _scenery.Transform);
         slab.Transform.LocalPosition = new Vector3((area.MinX + area.MaxX) * 0.5f, height, (area.MinZ + area.MaxZ) * 0.5f);
         slab.Transform.LocalScale = new Vector3(area.Width, 1f, area.Depth);
         slab.AddComponent<PrimitiveRenderer>(r =>
@@ -250,7 +254,7 @@ public sealed class WorldBlocksScene
     private void Block(string name, GroundRect area, float height, Color color)
     {
         _surface.AddBlocked(area);
-        var block = new SceneObject(name);
+        var block = new SceneObject(name, _scenery.Transform);
         block.Transform.LocalPosition = new Vector3((area.MinX + area.MaxX) * 0.5f, height * 0.5f, (area.MinZ + area.MaxZ) * 0.5f);
         block.Transform.LocalScale = new Vector3(area.Width, height, area.Depth);
         block.AddComponent<PrimitiveRenderer>(r => r.Color = color);
