@@ -23,7 +23,7 @@ public static class HotelScene
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
-        HotelSceneCheck.Run(hotel);
+        Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];

@@ -30,6 +30,8 @@ internal static class RoomWindowBuilder
     private const int ItemColumns = 5;
     private static readonly Vector2 ItemCell = new(124f, 132f);
     private const float ItemSpacing = 14f;
+    private const float MetricsTop = 88f;
+    private const float ItemsTop = 298f;
 
     public static RoomWindowParts Build(Transform canvas)
     {
@@ -67,7 +69,7 @@ internal static class RoomWindowBuilder
         var lines = new MetricDisplay[MetricLines];
         for (var line = 0; line < MetricLines; line++)
         {
-            var row = WindowKit.Row("Metric " + line, area.Transform, x, 92f + (line * 42f), Inner, 40f);
+            var row = WindowKit.Row("Metric " + line, area.Transform, x, MetricsTop + (line * 40f), Inner, 40f);
             var icon = WindowKit.Icon(row.Transform, "Icon", 0f, 2f, 36f, null, Palette.Brass);
             var head = WindowKit.Key(WindowKit.Row("Head", row.Transform, 48f, 0f, 380f, 40f), string.Empty, Body, Palette.Sky);
             var value = WindowKit.Pattern(WindowKit.Row("Value", row.Transform, 430f, 0f, Inner - 430f, 40f), string.Empty, 28f, Palette.Cream, HorizontalAlignment.Right);
@@ -80,8 +82,8 @@ internal static class RoomWindowBuilder
             });
         }
 
-        var uses = 92f + (MetricLines * 42f) + 4f;
-        var energyRow = WindowKit.Row("Energy Use", area.Transform, x, uses, 340f, 38f);
+        var uses = MetricsTop + (MetricLines * 40f) + 4f;
+        var energyRow = WindowKit.Row("Energy Use", area.Transform, x, uses, 340f, 36f);
         WindowKit.Icon(energyRow.Transform, "Icon", 0f, 3f, 32f, GameIcons.Bolt, Palette.Volt);
         var energyText = WindowKit.Pattern(WindowKit.Row("Text", energyRow.Transform, 40f, 0f, 300f, 38f), "room.window.energy_use", Small, Palette.Cream);
         var energy = energyRow.SceneObject.AddComponent<RoomEnergyCostsDisplay>(d => d._energyCostsDisplay = energyText);
@@ -90,7 +92,7 @@ internal static class RoomWindowBuilder
         var waterText = WindowKit.Pattern(WindowKit.Row("Text", waterRow.Transform, 40f, 0f, 300f, 38f), "room.window.water_use", Small, Palette.Cream);
         var water = waterRow.SceneObject.AddComponent<RoomWaterCostsDisplay>(d => d._energyCostsDisplay = waterText);
 
-        var progressY = uses + 42f;
+        var progressY = uses + 40f;
         var progressText = WindowKit.Pattern(WindowKit.Row("Progress Text", area.Transform, x, progressY, 260f, 36f), "room.window.progress", Small, Palette.Cream);
         var barHolder = WindowKit.Row("Progress", area.Transform, x + 270f, progressY + 10f, Inner - 270f, 16f);
         var bar = WorldBarBuilder.Bar(barHolder.Transform, "Bar", new Vector2(Inner - 270f, 16f), Palette.Brass);
@@ -107,7 +109,7 @@ internal static class RoomWindowBuilder
     private static RoomContentDisplay Items(InterfaceRect panel)
     {
         var height = (2f * ItemCell.Y) + ItemSpacing;
-        var grid = WindowKit.Row("Items", panel.Transform, WindowKit.Padding, 280f, Inner, height);
+        var grid = WindowKit.Row("Items", panel.Transform, WindowKit.Padding, ItemsTop, Inner, height);
         grid.SceneObject.AddComponent<GridLayout>(layout =>
         {
             layout.CellSize = ItemCell;
@@ -136,9 +138,9 @@ internal static class RoomWindowBuilder
         InterfaceElements.Panel(mark, Palette.Brass.WithAlpha(0.35f), 18f).RaycastTarget = false;
         mark.SceneObject.SetActive(false);
 
-        var icon = WindowKit.Icon(tile.Transform, "Icon", (ItemCell.X - 52f) / 2f, 10f, 52f, null, Palette.Cream);
-        var name = WindowKit.Key(WindowKit.Row("Name", tile.Transform, 4f, 64f, ItemCell.X - 8f, 36f), string.Empty, 21f, Palette.Cream, HorizontalAlignment.Center);
-        var level = WindowKit.Pattern(WindowKit.Row("Level", tile.Transform, 4f, 98f, ItemCell.X - 8f, 30f), "room.item.level", 21f, Palette.Sky, HorizontalAlignment.Center);
+        var icon = WindowKit.Icon(tile.Transform, "Icon", (ItemCell.X - 44f) / 2f, 8f, 44f, null, Palette.Cream);
+        var name = WindowKit.Key(WindowKit.Row("Name", tile.Transform, 4f, 54f, ItemCell.X - 8f, 52f), string.Empty, 21f, Palette.Cream, HorizontalAlignment.Center, wraps: true);
+        var level = WindowKit.Pattern(WindowKit.Row("Level", tile.Transform, 4f, 104f, ItemCell.X - 8f, 26f), "room.item.level", 21f, Palette.Sky, HorizontalAlignment.Center);
 
         var states = new SceneObject("States", tile.Transform);
         var unblock = states.AddComponent<Switch>();
@@ -164,21 +166,21 @@ internal static class RoomWindowBuilder
     private static (RoomSelectedContentDisplay Selected, RoomRequiredDisplay Required) Selected(InterfaceRect panel, ImprovedMetricConfig? metricConfig)
     {
         var x = WindowKit.Padding;
-        var top = 280f + (2f * ItemCell.Y) + ItemSpacing + 16f;
+        var top = ItemsTop + (2f * ItemCell.Y) + ItemSpacing + 12f;
         var area = WindowKit.Row("Chosen Item", panel.Transform, 0f, top, PanelWidth, 1080f - top);
         var name = WindowKit.Key(WindowKit.Row("Name", area.Transform, x, 0f, Inner, 42f), string.Empty, 34f, Palette.Cream);
-        var description = WindowKit.Key(WindowKit.Row("Description", area.Transform, x, 44f, Inner, 62f), string.Empty, Small, Palette.Sky, wraps: true);
+        var description = WindowKit.Key(WindowKit.Row("Description", area.Transform, x, 44f, Inner, 56f), string.Empty, Small, Palette.Sky, wraps: true);
 
-        var bonusRow = WindowKit.Row("Bonus", area.Transform, x, 110f, Inner, 40f);
+        var bonusRow = WindowKit.Row("Bonus", area.Transform, x, 104f, Inner, 40f);
         var bonusIcon = WindowKit.Icon(bonusRow.Transform, "Icon", 0f, 2f, 36f, null, Palette.Brass);
         var header = WindowKit.Key(WindowKit.Row("Head", bonusRow.Transform, 48f, 0f, 330f, 40f), string.Empty, Body, Palette.Sky);
         var bonus = WindowKit.Text(WindowKit.Row("Value", bonusRow.Transform, 380f, 0f, Inner - 380f, 40f), 28f, Palette.Cream, HorizontalAlignment.Right);
 
-        var energyRow = WindowKit.Row("Energy Costs", area.Transform, x, 154f, 340f, 36f);
+        var energyRow = WindowKit.Row("Energy Costs", area.Transform, x, 146f, 340f, 36f);
         WindowKit.Icon(energyRow.Transform, "Icon", 0f, 2f, 32f, GameIcons.Bolt, Palette.Volt);
         var energyText = WindowKit.Pattern(WindowKit.Row("Text", energyRow.Transform, 40f, 0f, 300f, 36f), "room.item.energy_costs", Small, Palette.Cream);
         var energy = energyRow.SceneObject.AddComponent<ImprovedEnergyCostsDisplay>(d => d._energyCostsDisplay = energyText);
-        var waterRow = WindowKit.Row("Water Costs", area.Transform, x + 350f, 154f, 340f, 36f);
+        var waterRow = WindowKit.Row("Water Costs", area.Transform, x + 350f, 146f, 340f, 36f);
         WindowKit.Icon(waterRow.Transform, "Icon", 0f, 2f, 32f, GameIcons.Drop, Palette.Water);
         var waterText = WindowKit.Pattern(WindowKit.Row("Text", waterRow.Transform, 40f, 0f, 300f, 36f), "room.item.water_costs", Small, Palette.Cream);
         var water = waterRow.SceneObject.AddComponent<ImprovedWaterCostsDisplay>(d => d._waterCostsDisplay = waterText);
@@ -193,8 +195,8 @@ internal static class RoomWindowBuilder
             d._metricConfig = metricConfig;
         });
 
-        var required = Requirement(area, 196f);
-        var (button, maxLevel) = UpgradeButton(area, 250f);
+        var required = Requirement(area, 186f);
+        var (button, maxLevel) = UpgradeButton(area, 238f);
         var maxSwitch = area.SceneObject.AddComponent<Switch>();
         WindowKit.ShownWhile(maxSwitch, (maxLevel, false), (button.SceneObject, true));
         var selected = area.SceneObject.AddComponent<RoomSelectedContentDisplay>(d =>

@@ -121,9 +121,12 @@ internal static class WindowKit
         return button;
     }
 
-    /// <summary>Lets the button be pressed only while the state is on.</summary>
-    public static void ActiveWhile(Button button, Vesk.Switches.Common.State state) =>
+    /// <summary>Lets the button be pressed only while the state is on, and fades it while off.</summary>
+    public static void ActiveWhile(Button button, Vesk.Switches.Common.State state)
+    {
         button.SceneObject.AddComponent<ButtonActivityToggle>(toggle => (toggle._state, toggle._button) = (state, button));
+        button.SceneObject.AddComponent<AlphaToggle>(toggle => (toggle._state, toggle._alphaOff) = (state, 0.35f));
+    }
 
     /// <summary>Shows the objects while the state is on, or while it is off when reversed.</summary>
     public static void ShownWhile(Vesk.Switches.Common.State state, params (SceneObject Entity, bool IsReverse)[] entities)

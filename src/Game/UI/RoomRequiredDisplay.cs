@@ -22,6 +22,7 @@ public sealed class RoomRequiredDisplay : Component
     internal Button _selectButton = null!;
 
     private readonly Action<bool> _conditionOnCorrectChanged;
+    private readonly Action<ILocalization> _localizationOnLanguageChanged;
     private Localization? _localization;
     private ImprovedUpgradeCondition? _upgradeCondition;
     private ResourceCostsCondition? _energyCostsCondition;
@@ -30,6 +31,7 @@ public sealed class RoomRequiredDisplay : Component
     public RoomRequiredDisplay()
     {
         _conditionOnCorrectChanged = ConditionOnCorrectChanged;
+        _localizationOnLanguageChanged = LocalizationOnLanguageChanged;
     }
 
     public event Action<int>? RequireRoomSelected;
@@ -41,6 +43,9 @@ public sealed class RoomRequiredDisplay : Component
     public void Init(ImprovedUpgradeCondition upgradeCondition, ResourceCostsCondition energyCostsCondition, ResourceCostsCondition waterCostsCondition)
     {
         _localization = Localization.Instance;
+
+        // The room's name is passed in as text, so a new language asks for it again.
+        _localization?.LanguageChanged += _localizationOnLanguageChanged;
         _upgradeCondition = upgradeCondition;
         _energyCostsCondition = energyCostsCondition;
         _waterCostsCondition = waterCostsCondition;
@@ -103,5 +108,9 @@ public sealed class RoomRequiredDisplay : Component
         _waterRequiredDisplay.SceneObject.SetActive(shown == _waterRequiredDisplay);
     }
 
+    protected override void OnDestroyed() => _localization?.LanguageChanged -= _localizationOnLanguageChanged;
+
     private void ConditionOnCorrectChanged(bool isCorrect) => Check();
+
+    private void LocalizationOnLanguageChanged(ILocalization localization) => Check();
 }

@@ -123,6 +123,23 @@ public sealed class RoomOpeningWindowTests
         Assert.False(HotelWindows.Find<RoomBuyButton>().IsOn);
     }
 
+    [Fact]
+    public void The_requirement_line_clears_and_the_buy_button_comes_on_as_soon_as_the_required_room_reaches_its_level()
+    {
+        using var hotel = new HotelWindows();
+        hotel.SetMoney(5_000);
+        var window = HotelWindows.OpeningWindow;
+        window.Open(hotel.Room(Room103));
+        hotel.Settle();
+        var before = (HotelWindows.Part(window, "Requirement").ActiveSelf, HotelWindows.Find<RoomBuyButton>().IsOn);
+
+        hotel.Room(Room102).Improvement.Upgrade.Level.Set(3);
+
+        Assert.Equal((true, false), before);
+        Assert.False(HotelWindows.Part(window, "Requirement").ActiveSelf);
+        Assert.True(HotelWindows.Find<RoomBuyButton>().IsOn);
+    }
+
     private static HotelWindows OpeningOfRoom204(out RoomState room)
     {
         var hotel = new HotelWindows(world => world.Hotel.Rooms.GetItem(Room203)!.Improvement.Upgrade.Level.Set(5));

@@ -6,6 +6,7 @@ using Game.Core.World.Rooms;
 using Vesk.Ads.UI;
 using Vesk.Common.Conditions;
 using Vesk.Initialization;
+using Vesk.Localization;
 using Vesk.Localization.Localized;
 using Vesk.Purchased;
 using Vesk.Switches.Common;
@@ -37,6 +38,7 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
     private readonly Action<bool> _roomOnOpenChanged;
     private readonly Action<bool> _adsOnWatched;
     private readonly Action _reduceTimeOnPurchased;
+    private readonly Action<ILocalization> _localizationOnLanguageChanged;
     private ImprovedUpgradeCondition? _upgradeCondition;
     private RoomOpenEnergyCostsCondition? _energyCostsCondition;
     private RoomOpenWaterCostsCondition? _waterCostsCondition;
@@ -49,6 +51,7 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
         _roomOnOpenChanged = RoomOnOpenChanged;
         _adsOnWatched = AdsOnWatched;
         _reduceTimeOnPurchased = ReduceTimeOnPurchased;
+        _localizationOnLanguageChanged = LocalizationOnLanguageChanged;
     }
 
     public void Init()
@@ -71,13 +74,15 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
     {
         ArgumentNullException.ThrowIfNull(roomState);
         _roomState = roomState;
-        var config = roomState.Improvement.Config;
+        var config = roomState.Config;
         _head.SetValue(config.Name ?? string.Empty);
         _icon.Icon = IconNames.Find(config.Icon);
         _descriptionDisplay.SetValue(config.Description ?? string.Empty);
 
         var opening = roomState.Improvement.Upgrade;
-        _buyButton.SetCurrency(GameCurrency.Instance!.Money);
+        var money = GameCurrency.Instance?.Money;
+        if (money != null)
+            _buyButton.SetCurrency(money);
         _buyButton.SetOpening(opening);
         _buyButton.SetPrice(roomState.Config.OpenPrice);
 
@@ -92,7 +97,7 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
         _reduceTimeButton.SetTimer(opening.UpgradeTimer);
         _isCanOpenSwitch.SetState(roomState.Config.IsCanOpen);
         _timerDisplay.Init(opening.UpgradeTimer);
-        _timerTimeDisplay.RenderTime(opening.GetTotalUpgradeTime());
+        RenderTime();
         if (IsActiveAndEnabled)
             FollowRoom();
         Open();
@@ -100,6 +105,7 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
 
     protected override void OnEnabled()
     {
+        Localization.Instance?.LanguageChanged += _localizationOnLanguageChanged;
         _buyButton.Purchased += _buyButtonOnPurchased;
         _adsButtonsState?.Watched += _adsOnWatched;
         _reduceTimeButton.Purchased += _reduceTimeOnPurchased;
@@ -108,11 +114,25 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
 
     protected override void OnDisabled()
     {
+        Localization.Instance?.LanguageChanged -= _localizationOnLanguageChanged;
         _buyButton.Purchased -= _buyButtonOnPurchased;
         _adsButtonsState?.Watched -= _adsOnWatched;
         _reduceTimeButton.Purchased -= _reduceTimeOnPurchased;
         UnfollowRoom();
         _upgradeCondition?.SetActive(false);
+    }
+
+    // The time text is written once when shown and then only by the opening's ticks.
+    private void RenderTime()
+    {
+        if (_roomState != null)
+            _timerTimeDisplay.RenderTime(_roomState.Improvement.Upgrade.GetTotalUpgradeTime());
+    }
+
+    private void LocalizationOnLanguageChanged(ILocalization localization)
+    {
+        if (_roomState is { Improvement.Upgrade.UpgradeTimer.IsActive: false })
+            RenderTime();
     }
 
     private void FollowRoom()
