@@ -27,6 +27,7 @@ public sealed class CameraMovement : Component
     private Sequence _sequence;
     private float _cameraPositionY;
     private bool _isBlock;
+    private bool _hasRememberedPosition;
 
     public CameraMovement()
     {
@@ -43,6 +44,7 @@ public sealed class CameraMovement : Component
         SetTouchCamera(false);
         _rememberCameraSize = _camera.OrthographicSize;
         _rememberCameraPosition = _camera.Transform.Position;
+        _hasRememberedPosition = true;
     }
 
     public void MoveToTarget(CameraTargetPoint targetPoint, bool rememberPosition)
@@ -57,9 +59,10 @@ public sealed class CameraMovement : Component
         ChangeSequence(targetPoint.Size, destination + offset);
     }
 
+    // A window that opened while blocked remembered nothing; with no view to go back to the camera stays.
     public void ReturnToRememberedPosition()
     {
-        if (_isBlock || _camera == null)
+        if (_isBlock || _camera == null || !_hasRememberedPosition)
             return;
 
         ChangeSequence(_rememberCameraSize, _rememberCameraPosition);

@@ -93,6 +93,21 @@ public sealed class CameraMovementTests
     }
 
     [Fact]
+    public void A_return_with_no_view_ever_remembered_leaves_the_camera_where_it_is()
+    {
+        using var field = new FieldFixture();
+        field.Movement.SetBlock(true);
+        field.Movement.MoveToTarget(FieldFixture.Target(Stand, 12), rememberPosition: true);
+        field.Host.RunFor(0.55);
+
+        field.Movement.SetBlock(false);
+        field.Movement.ReturnToRememberedPosition();
+        field.Host.RunFor(0.55);
+
+        Assert.Equal((Stand with { Y = 100f }, 12f), field.Pose);
+    }
+
+    [Fact]
     public void The_start_pose_sets_the_view_and_the_zoom_limits()
     {
         using var field = new FieldFixture();
