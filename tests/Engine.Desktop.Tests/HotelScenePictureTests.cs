@@ -19,13 +19,13 @@ public sealed class HotelScenePictureTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [WindowFact]
-    public void A_full_hotel_shows_its_rooms_furnished_and_its_guests_about_at_the_start_pose_and_close_up()
+    public void A_played_hotel_shows_its_rooms_furnished_its_guests_about_and_a_room_still_building_at_the_start_pose_and_close_up()
     {
         using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         GameScenes.Register();
         SceneRegistry.Load(GameScenes.Startup);
         StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
-        HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel);
+        HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel, stillBuilding: 18);
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
 
         // Two minutes of play faster than the clock, so guests have come in and spread through the hotel.
@@ -42,6 +42,7 @@ public sealed class HotelScenePictureTests : IDisposable
         var close = host.Capture();
         close.SavePng(PicturePath("hotel-full-reception"));
 
+        Assert.True(OpeningPill("Guest Room H Opening").ActiveInHierarchy, "the room still building shows no opening timer");
         var visitors = HotelVisitors.All();
         Assert.True(visitors.Count >= 15, $"only {visitors.Count} visitors are about after two minutes");
         Assert.True(wide.CountDistinctColours() > 60, "the hotel shows next to nothing");
@@ -77,6 +78,22 @@ public sealed class HotelScenePictureTests : IDisposable
             car.SceneObject.SetActive(false);
         Assert.True(host.Step());
         Assert.True(Differing(withCars, host.Capture()) > 500, "no car shows at the front car park");
+    }
+
+    private static Engine.SceneObject OpeningPill(string name)
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            if (root.Name != "World Canvas")
+                continue;
+            foreach (var element in root.Transform.Children)
+            {
+                if (element.SceneObject.Name == name)
+                    return element.Children[0].SceneObject;
+            }
+        }
+
+        throw new InvalidOperationException($"The field has no \"{name}\".");
     }
 
     private static int Differing(ScreenCapture first, ScreenCapture second)

@@ -5,8 +5,11 @@ namespace Hotel.TestScenes;
 
 public static class HotelFills
 {
-    /// <summary>Buys at once what the fill asks for in a model just loaded.</summary>
-    public static void Apply(WorldState world, HotelFill fill)
+    /// <summary>
+    /// Buys at once what the fill asks for in a model just loaded; a room given as still building has
+    /// its opening started instead, so its site and timer stand in the hotel.
+    /// </summary>
+    public static void Apply(WorldState world, HotelFill fill, int? stillBuilding = null)
     {
         switch (fill)
         {
@@ -16,6 +19,12 @@ public static class HotelFills
             case HotelFill.FullHotel:
                 foreach (var room in world.Hotel.Rooms)
                 {
+                    if (room.Id == stillBuilding)
+                    {
+                        room.Improvement.Upgrade.Upgrade();
+                        continue;
+                    }
+
                     Buy(room.Improvement, 3);
                     foreach (var counter in room.Service)
                         Buy(counter, 3);

@@ -16,7 +16,7 @@ public static class HotelScene
         var hotel = Run(nameof(HotelParts), HotelParts.Build);
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
-        HotelSceneCheck.Run(hotel);
+        Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
 
         startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Game.Tests.Fixtures;
 
 namespace Game.Tests.Decor;
@@ -52,6 +53,27 @@ public sealed class DecorTests
         decor.Item.Upgrade.Upgrade();
 
         Assert.Equal(("hidden", "static", "selected", "selected 3"), (hiddenAtFirst, started, decor.Look, decor.Noted.Last));
-        Assert.False(game.Host.Log.Contains(Engine.Diagnostics.LogLevel.Warning, "bound to no item"));
+        Assert.False(game.Host.Log.Contains(LogLevel.Warning, "bound to no item"));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_room_let_go_merges_its_decor_again_at_the_end_of_the_frame_while_its_observer_is_active(bool isObserverActive, bool isMergedAgain)
+    {
+        using var game = new GameHost();
+        var decor = new DecorFixture(ItemFixture.Build(ItemFixture.Config(), level: 1));
+        decor.Observer.Init();
+        var atStart = decor.Bed.IsStatic;
+        decor.Observer.SceneObject.SetActive(isObserverActive);
+        decor.TapTarget.Select();
+        decor.Bed.IsStatic = false;
+
+        decor.Room.Deselect();
+        var afterDeselection = decor.Bed.IsStatic;
+        game.Host.Step();
+
+        Assert.Equal((true, false, isMergedAgain), (atStart, afterDeselection, decor.Bed.IsStatic));
+        Assert.DoesNotContain(game.Host.Log.Entries, entry => entry.Level >= LogLevel.Warning);
     }
 }

@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Rendering;
+using Game.CameraControl;
 using Game.Decor;
 using Game.Improved;
 using Vesk.Common.Selectable;
@@ -22,11 +24,13 @@ public sealed class DecorFixture
 
         var anchor = new SceneObject("Bed", room.Transform).AddComponent<PlaceAnchor>(anchor => anchor.ImprovedState = isBound ? item : null);
         Anchor = anchor;
-        Selector = anchor.SceneObject.AddComponent<ImprovedPlaceSelector>(selector => selector._improvedStateIncludable = anchor);
+        var cameraTarget = new SceneObject("Camera target", anchor.Transform).AddComponent<CameraTargetPoint>();
+        Selector = anchor.SceneObject.AddComponent<ImprovedPlaceSelector>(selector => (selector._improvedStateIncludable, selector._cameraTargetPoint) = (anchor, cameraTarget));
 
         var decor = new SceneObject("Decor", room.Transform);
         Content = new SceneObject("Content", decor.Transform);
         Static = new SceneObject("Static", Content.Transform);
+        Bed = Static.AddComponent<PrimitiveRenderer>();
         Dynamic = new SceneObject("Dynamic", Content.Transform);
         var piece = Content.AddComponent<StaticDecorPiece>(piece => (piece._static, piece._dynamic) = (Static, Dynamic));
         Noted = Content.AddComponent<NotingPiece>();
@@ -38,7 +42,7 @@ public sealed class DecorFixture
         });
 
         var group = room.AddComponent<DecorPieceGroupToCombine>(group => (group._entities, group._gov) = ([Appearance], [decor]));
-        Observer = room.AddComponent<DecorPieceGroupDirtyOvserver>(observer => (observer._contentSelectable, observer._groupToCombine) = (Room, group));
+        Observer = new SceneObject("Decor observer", room.Transform).AddComponent<DecorPieceGroupDirtyOvserver>(observer => (observer._contentSelectable, observer._groupToCombine) = (Room, group));
     }
 
     public ImprovedState Item { get; }
@@ -58,6 +62,9 @@ public sealed class DecorFixture
     public SceneObject Static { get; }
 
     public SceneObject Dynamic { get; }
+
+    /// <summary>The primitive of the plain look, merged with the room's scenery.</summary>
+    public PrimitiveRenderer Bed { get; }
 
     public NotingPiece Noted { get; }
 

@@ -24,12 +24,16 @@ public sealed class HotelSceneTests : IDisposable
         var complaints = new List<string>();
         foreach (var entry in game.Host.Log.Entries)
         {
-            if (entry.Level >= LogLevel.Warning && !IsLaterFeature(entry.Message))
+            if (entry.Level == LogLevel.Error || (entry.Level == LogLevel.Warning && IsAboutTheScene(entry.Message) && !IsLaterFeature(entry.Message)))
                 complaints.Add(entry.Message);
         }
 
         Assert.True(complaints.Count == 0, string.Join(Environment.NewLine, complaints));
     }
+
+    // Scene parts name themselves by their object's path; the check speaks for the scene as a whole.
+    private static bool IsAboutTheScene(string message) =>
+        message.Contains(" on \"", StringComparison.Ordinal) || message.StartsWith("The hotel scene check", StringComparison.Ordinal);
 
     // Room taps and the cleaning window come with later features; until then their parts say once that they are missing.
     private static bool IsLaterFeature(string message) =>

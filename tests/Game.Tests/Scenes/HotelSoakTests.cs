@@ -86,6 +86,10 @@ public sealed class HotelSoakTests : IDisposable
     /// <summary>The parts of the running hotel the checks read.</summary>
     private sealed class SceneParts
     {
+        private const int LostAfterFrames = 60;
+
+        private readonly Dictionary<Visitor, int> _standingUnheld = new();
+
         public SceneParts()
         {
             HotelRooms = SceneRegistry.FindFirst<TotalHotelRooms>()!;
@@ -165,8 +169,8 @@ public sealed class HotelSoakTests : IDisposable
 
         /// <summary>
         /// Every guest has one guest room and is no walk-in, every admitted visitor is still in the
-        /// scene, and the reservations are the admitted guests, the cars on their way and the drivers
-        /// walking from their cars to the door.
+        /// scene, everyone else walks the street, and the reservations are the admitted guests, the cars
+        /// on their way and the drivers walking from their cars to the door.
         /// </summary>
         public int AssertOwnersAndReservations()
         {
@@ -191,6 +195,21 @@ public sealed class HotelSoakTests : IDisposable
             foreach (var visitor in walkIns)
                 Assert.False(guests.Contains(visitor) || inEntrance.Contains(visitor), "a walk-in visitor is also a guest");
 
+            // Whoever no room, entrance or sender holds is a passer-by, and a passer-by is on his way:
+            // a new one may take a frame or two to set off, one who stands longer has been lost.
+            foreach (var visitor in HotelVisitors.All())
+            {
+                if (guests.Contains(visitor) || inEntrance.Contains(visitor) || walkIns.Contains(visitor) || IsWalking(visitor))
+                {
+                    _standingUnheld.Remove(visitor);
+                    continue;
+                }
+
+                var frames = _standingUnheld.GetValueOrDefault(visitor) + 1;
+                _standingUnheld[visitor] = frames;
+                Assert.True(frames < LostAfterFrames, $"the visitor at {visitor.Transform.Position} belongs to nobody and has stood still for {frames} frames");
+            }
+
             var admitted = guests.Count + inEntrance.Count;
             var onTheirWay = 0;
             foreach (var planner in Planners)
@@ -207,6 +226,12 @@ public sealed class HotelSoakTests : IDisposable
 
         // A leaving guest walking to his car has given his reservation back.
         private static bool IsBoarding(ParkingSpace space, Visitor visitor) => LoadPointVisitor.GetValue(space._loadPoint) == visitor;
+
+        private static bool IsWalking(Visitor visitor)
+        {
+            var agent = visitor.Movement.Agent;
+            return agent.Enabled && !agent.IsStopped && (agent.PathPending || agent.RemainingDistance > 0.01f);
+        }
 
         public string Describe()
         {

@@ -51,7 +51,8 @@ internal static class CarParkBuilder
         kit.Walkway("Front Car Park", root, front, Palette.Asphalt, SceneKit.StreetLevel);
         kit.Walkway("Back Car Park", root, back, Palette.Asphalt, SceneKit.StreetLevel);
         kit.Walkway("Footpath", root, GroundRect.FromCorners(56f, 0f, 60f, 40f), Palette.Gravel, SceneKit.StreetLevel);
-        SceneKit.Slab("Lane", root, GroundRect.FromCorners(62f, -26f, 70f, 55f), Palette.Road, SceneKit.StreetLevel);
+        // Under the pavement and the back car park where it meets them, so no two slabs share a level.
+        SceneKit.Slab("Lane", root, GroundRect.FromCorners(62f, -26f, 70f, 55f), Palette.Road, SceneKit.LaneLevel);
 
         var toDoor = street.Left._inputWays[0];
         var frontRoot = SceneKit.Group("Front", root);

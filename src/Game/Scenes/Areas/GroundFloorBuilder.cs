@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Navigation;
 using Game.Interaction.Common;
+using Game.Interaction.Gathering.Common;
 
 namespace Game.Scenes.Areas;
 
@@ -70,7 +71,7 @@ internal static class GroundFloorBuilder
         var gathering = SceneKit.Square("Desk Approach", room, GroundRect.FromCorners(-17f, -14f, -13f, -12f));
 
         var items = SceneKit.Group("Furniture", room);
-        SceneKit.Slab("Rug", items, GroundRect.FromCorners(-19f, -17f, -11f, -9f), SceneKit.Shade(Palette.Rose, 0.75f), SceneKit.RugLevel);
+        SceneKit.Slab("Rug", items, GroundRect.FromCorners(-18f, -16.5f, -12f, -10.5f), Color.Lerp(Palette.FloorReception, Palette.Rose, 0.45f), SceneKit.RugLevel);
         var desks = SceneKit.Group("Desks", items);
         furniture.Counter(desks, -22f, -7f, 3f, 1f, Palette.Brass);
         furniture.Counter(desks, -8f, -7f, 3f, 1f, Palette.Brass);
@@ -81,29 +82,13 @@ internal static class GroundFloorBuilder
         furniture.Table(lounge, -27f, -14f, 0.9f);
         furniture.Plant(lounge, -2f, -18.5f);
 
-        var places = SceneKit.Group("Places", room);
-        InteractionPlace[] decor = [SceneKit.DecorPlace("Luggage Trolleys", places, 1), SceneKit.DecorPlace("Lobby Lounge", places, 2)];
         var service = SceneKit.Group("Service", room);
         CounterParts[] counters =
         [
             new(1, SceneKit.Queue("Desk 1 Queue", service, new Vector2(-22f, -8.4f), Vector3.UnitZ, ReceptionQueue), desks.Children[0]),
             new(2, SceneKit.Queue("Desk 2 Queue", service, new Vector2(-8f, -8.4f), Vector3.UnitZ, ReceptionQueue), desks.Children[1]),
         ];
-        return new RoomParts
-        {
-            Id = 4,
-            Kind = RoomKind.Queue,
-            Shape = RoomShape.Empty,
-            Root = room,
-            Floor = floor,
-            Furniture = items,
-            Site = BuildingSite.Build(room, area),
-            Entrance = entrance,
-            Places = decor,
-            ItemLooks = [(1, trolleys), (2, lounge)],
-            ServiceGathering = gathering,
-            Counters = counters,
-        };
+        return QueueRoom(4, new(room, floor, items, area), entrance, gathering, counters, (1, "Luggage Trolleys", trolleys), (2, "Lobby Lounge", lounge));
     }
 
     private static RoomParts BuildCafe(SceneKit kit, Furniture furniture, Transform root)
@@ -192,24 +177,37 @@ internal static class GroundFloorBuilder
         furniture.Desk(window, 12.5f, -10f, 2f);
         SceneKit.Box("Goods", window, new Vector3(12.5f, 0.95f, -10f), new Vector3(1.4f, 0.3f, 0.5f), Palette.Rose);
 
-        var places = SceneKit.Group("Places", room);
-        InteractionPlace[] decor = [SceneKit.DecorPlace("Souvenir Shelves", places, 1), SceneKit.DecorPlace("Display Window", places, 2)];
         var service = SceneKit.Group("Service", room);
         CounterParts[] lines = [new(1, SceneKit.Queue("Counter Queue", service, new Vector2(7.5f, -16.1f), -Vector3.UnitZ, ShopQueue), counters.Children[0])];
+        return QueueRoom(6, new(room, floor, items, area), entrance, gathering, lines, (1, "Souvenir Shelves", shelves), (2, "Display Window", window));
+    }
+
+    // A queue room's content is never visited: its items only show as decor, each bound through an anchor.
+    private static RoomParts QueueRoom(int id, Shell shell, GatheringPlace entrance, GatheringPlace gathering, CounterParts[] counters, params (int Id, string Name, Transform Look)[] decor)
+    {
+        var places = SceneKit.Group("Places", shell.Room);
+        var anchors = new InteractionPlace[decor.Length];
+        var looks = new (int, Transform)[decor.Length];
+        for (var index = 0; index < decor.Length; index++)
+        {
+            anchors[index] = SceneKit.DecorPlace(decor[index].Name, places, decor[index].Id);
+            looks[index] = (decor[index].Id, decor[index].Look);
+        }
+
         return new RoomParts
         {
-            Id = 6,
+            Id = id,
             Kind = RoomKind.Queue,
             Shape = RoomShape.Empty,
-            Root = room,
-            Floor = floor,
-            Furniture = items,
-            Site = BuildingSite.Build(room, area),
+            Root = shell.Room,
+            Floor = shell.Floor,
+            Furniture = shell.Items,
+            Site = BuildingSite.Build(shell.Room, shell.Area),
             Entrance = entrance,
-            Places = decor,
-            ItemLooks = [(1, shelves), (2, window)],
+            Places = anchors,
+            ItemLooks = looks,
             ServiceGathering = gathering,
-            Counters = lines,
+            Counters = counters,
         };
     }
 
@@ -224,4 +222,7 @@ internal static class GroundFloorBuilder
         Furniture.Sofa(room, 26.5f, -8f, 2.6f, Palette.Cushion);
         return floor;
     }
+
+    /// <summary>A room's object, its floor, its furniture group and the ground it covers.</summary>
+    private readonly record struct Shell(Transform Room, SceneObject Floor, Transform Items, GroundRect Area);
 }

@@ -74,7 +74,7 @@ internal static class GuestRoomsBuilder
         var entrance = SceneKit.Square("Entrance", room, GroundRect.FromCorners(c - 1f, 24.8f, c + 1f, 26.6f));
 
         var items = SceneKit.Group("Furniture", room);
-        SceneKit.Slab("Rug", items, GroundRect.FromCorners(c - 2.5f, 28f, c + 2.5f, 32f), SceneKit.Shade(Blankets[index], 0.7f), SceneKit.RugLevel);
+        SceneKit.Slab("Rug", items, GroundRect.FromCorners(c - 1.8f, 28.6f, c + 1.8f, 31.4f), Color.Lerp(Palette.FloorGuestRoom, Blankets[index], 0.4f), SceneKit.RugLevel);
         var bedLook = SceneKit.Group("Bed", items);
         furniture.Bed(bedLook, c + 2.7f, 34.4f, Blankets[index]);
         var wardrobeLook = SceneKit.Group("Wardrobe", items);

@@ -120,7 +120,8 @@ internal sealed class RoomWiring
             var line = parts.Counters[index];
             var spot = new SceneObject("Counter " + line.Id, holder.Transform);
             spot.Transform.Position = LookCentre(line.Desk);
-            spot.AddComponent<BoxCollider>(c => c.Size = CounterColliderSize with { Y = CounterColliderSize.Y + 0.2f });
+            // Raised above the floor's slab, so a tap on the counter hits the counter before the room.
+            spot.AddComponent<BoxCollider>(c => (c.Center, c.Size) = (new Vector3(0f, CounterColliderSize.Y * 0.5f, 0f), CounterColliderSize));
             counters[index] = spot.AddComponent<ServicePlace>(p =>
             {
                 p._id = line.Id;

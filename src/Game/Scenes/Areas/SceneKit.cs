@@ -25,6 +25,7 @@ internal sealed class SceneKit
 
     // Layers of flat ground, each a little above the one below, so no two ever fight for a pixel.
     public const float LawnLevel = 0f;
+    public const float LaneLevel = 0.01f;
     public const float StreetLevel = 0.02f;
     public const float PathLevel = 0.03f;
     public const float FloorEdgeLevel = 0.04f;

@@ -47,7 +47,8 @@ internal static class StreetBuilder
         kit.Walkway("Far Pavement", root, GroundRect.FromCorners(WestEnd, -38f, EastEnd, -34f), Palette.Pavement, SceneKit.StreetLevel);
         kit.Walkway("Near Pavement", root, GroundRect.FromCorners(WestEnd, -26f, EastEnd, -22f), Palette.Pavement, SceneKit.StreetLevel);
         kit.Walkway("Apron", root, GroundRect.FromCorners(-60f, -22f, 60f, FrontWallZ), Palette.Apron, SceneKit.StreetLevel);
-        kit.Walkway("Crossing", root, GroundRect.FromCorners(DoorX - CrossingHalfWidth, -34f, DoorX + CrossingHalfWidth, -26f), Palette.Road, SceneKit.StreetLevel);
+        // The crossing is walkable road: the road itself draws it, its stripes lie on top.
+        kit.Surface.AddWalkable(GroundRect.FromCorners(DoorX - CrossingHalfWidth, -34f, DoorX + CrossingHalfWidth, -26f));
         SceneKit.Slab("Door Mat", root, GroundRect.FromCorners(DoorX - 1.5f, -21.6f, DoorX + 1.5f, -20.2f), Palette.DoorMat, SceneKit.PathLevel);
 
         var marks = SceneKit.Group("Road Marks", root);
