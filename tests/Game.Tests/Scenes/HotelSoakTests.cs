@@ -169,8 +169,8 @@ public sealed class HotelSoakTests : IDisposable
 
         /// <summary>
         /// Every guest has one guest room and is no walk-in, every admitted visitor is still in the
-        /// scene, and the reservations are the admitted guests, the cars on their way and the drivers
-        /// walking from their cars to the door.
+        /// scene, everyone else walks the street, and the reservations are the admitted guests, the cars
+        /// on their way and the drivers walking from their cars to the door.
         /// </summary>
         public int AssertOwnersAndReservations()
         {

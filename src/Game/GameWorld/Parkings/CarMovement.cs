@@ -2,6 +2,7 @@ using Engine;
 using Engine.Paths;
 using Engine.Tweens;
 using Vesk.Animations.Common;
+using Vesk.Common;
 
 namespace Game.GameWorld.Parkings;
 
@@ -15,7 +16,7 @@ public sealed class CarMovement : Component
     public event Action<CarMovement>? MoveEnded;
 
     protected override void OnCreated() =>
-        Vesk.Common.ScenePart.IsSet(this, _pathMover, "path mover", "every leg it is given ends where it stands");
+        ScenePart.IsSet(this, _pathMover, "path mover", "every leg it is given ends where it stands");
 
     protected override void OnEnabled()
     {
