@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Core;
 using Game.Scenes;
 using Game.UI.Display;
+using Hotel.TestScenes;
 using Preloading.UI;
 
 namespace Engine.Desktop.Tests;
@@ -15,7 +16,7 @@ public sealed class GameWindowTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void The_game_opens_on_its_cover_and_comes_into_the_hotel_with_the_starting_money_in_the_top_bar()

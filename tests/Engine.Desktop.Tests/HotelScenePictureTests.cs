@@ -16,7 +16,7 @@ public sealed class HotelScenePictureTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void A_played_hotel_shows_its_rooms_furnished_its_guests_about_and_a_room_still_building_at_the_start_pose_and_close_up()

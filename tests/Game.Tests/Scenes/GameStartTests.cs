@@ -4,6 +4,7 @@ using Game.Core.Saving;
 using Game.Scenes;
 using Game.Tests.Fixtures;
 using Game.UI.Display;
+using Hotel.TestScenes;
 using Preloading.UI;
 using Vesk.ScientificNotation;
 using Vesk.Settings;
@@ -16,7 +17,7 @@ public sealed class GameStartTests : IDisposable
 
     private string MainFile => Path.Combine(_folder, LocalSaveLoad.FileName);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [Fact]
     public void A_first_start_makes_a_new_hotel_that_earns_by_the_quarter_and_saves_and_the_next_start_brings_it_back()

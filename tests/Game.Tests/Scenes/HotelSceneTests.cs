@@ -8,7 +8,7 @@ public sealed class HotelSceneTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-scene-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [Theory]
     [InlineData(HotelFill.NewGame)]

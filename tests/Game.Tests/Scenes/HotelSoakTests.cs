@@ -29,7 +29,7 @@ public sealed class HotelSoakTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-soak-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     public static TheoryData<int, HotelFill> Runs()
     {
