@@ -20,7 +20,7 @@ public sealed class FieldTapPictureTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void A_tapped_room_is_framed_in_the_field_left_of_its_window_whether_open_or_locked()

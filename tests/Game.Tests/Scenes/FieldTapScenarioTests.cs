@@ -6,6 +6,7 @@ using Game.UI.Buttons;
 using Game.UI.Windows;
 using Game.UI.Windows.Missions;
 using Game.UI.Windows.Room;
+using Hotel.TestScenes;
 using Vesk.UI.Windows;
 
 namespace Game.Tests.Scenes;
@@ -22,7 +23,7 @@ public sealed class FieldTapScenarioTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-taps-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [Fact]
     public void A_player_taps_the_reception_buys_a_desk_opens_a_guest_room_and_collects_the_desk_mission()

@@ -10,6 +10,7 @@ using Game.UI.Windows;
 using Game.UI.Windows.Parkings;
 using Game.UI.Windows.Room;
 using Game.UI.Windows.Staff;
+using Hotel.TestScenes;
 using Vesk.UI.Tabs;
 using Vesk.UI.Windows;
 
@@ -46,7 +47,7 @@ public sealed class FieldWindowFlowTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        TestFolders.Delete(_folder);
     }
 
     [Fact]
