@@ -51,7 +51,7 @@ internal static class HotelBenchmark
     }
 
     // Frames where no visitor arrives or hands on and nothing is saved allocate nothing; this counts them.
-    private static double QuietShare(HeadlessHost host, int frames)
+    internal static double QuietShare(HeadlessHost host, int frames)
     {
         var quiet = 0;
         for (var frame = 0; frame < frames; frame++)
@@ -124,7 +124,7 @@ internal static class HotelBenchmark
         }
     }
 
-    private static HeadlessHost StartHeadless(out string folder)
+    internal static HeadlessHost StartHeadless(out string folder)
     {
         folder = Directory.CreateTempSubdirectory("bellwood-hotel-bench-").FullName;
         var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder });
@@ -141,7 +141,7 @@ internal static class HotelBenchmark
         StepUntil(step, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
     }
 
-    private static void Settle(Action<float> step)
+    internal static void Settle(Action<float> step)
     {
         for (var frame = 0; frame < SettleSeconds / Frame; frame++)
             step(Frame);

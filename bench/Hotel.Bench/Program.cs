@@ -76,6 +76,19 @@ if (args.Length > 0 && args[0] == "navigation")
     return;
 }
 
+if (args.Length > 0 && args[0] == "hotel-cars")
+{
+    // dotnet run -c Release --project bench/Hotel.Bench -- hotel-cars
+    var cars = HotelCarsBenchmark.Run(60, 1_800);
+    Console.WriteLine("The full hotel headless with its car parks built, then with a fleet of cars driving rounds along the street");
+    Console.WriteLine("  cars          ms/frame   bytes/frame   bytes/frame no round ends   frames allocating nothing");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  without   {cars.MillisecondsWithout,12:F3}   {cars.BytesWithout,11:F1}   {"",27}   {cars.QuietShareWithout,25:P0}"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  {cars.Cars,7}   {cars.Milliseconds,12:F3}   {cars.BytesPerFrame,11:F1}   {cars.BytesPerSteadyFrame,27:F1}   {cars.QuietShare,25:P0}"));
+    return;
+}
+
 if (args.Length > 0 && args[0] == "hotel")
 {
     // dotnet run -c Release --project bench/Hotel.Bench -- hotel

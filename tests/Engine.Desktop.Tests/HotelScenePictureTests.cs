@@ -53,6 +53,33 @@ public sealed class HotelScenePictureTests : IDisposable
         Assert.True(Differing(close, empty) > 200, "no visitor shows close up at the reception");
     }
 
+    [WindowFact]
+    public void A_full_hotel_shows_cars_parked_and_driving_at_its_front_car_park()
+    {
+        using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
+        GameScenes.Register();
+        SceneRegistry.Load(GameScenes.Startup);
+        StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
+        HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel);
+        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+
+        for (var frame = 0; frame < 90 / FrameSeconds; frame++)
+            host.Context.RunFrame(FrameSeconds);
+        var camera = Camera.Main!;
+        camera.OrthographicSize = 22f;
+        camera.Transform.Position += new Vector3(62f, 0f, -6f);
+        Assert.True(host.Step());
+        var withCars = host.Capture();
+        withCars.SavePng(PicturePath("hotel-car-park"));
+
+        var cars = SceneRegistry.FindFirst<Game.GameWorld.Parkings.CarCreator>()!.Transform.Children;
+        Assert.True(cars.Count >= 3, $"only {cars.Count} cars after a minute and a half");
+        foreach (var car in cars)
+            car.SceneObject.SetActive(false);
+        Assert.True(host.Step());
+        Assert.True(Differing(withCars, host.Capture()) > 500, "no car shows at the front car park");
+    }
+
     private static Engine.SceneObject OpeningPill(string name)
     {
         foreach (var root in SceneRegistry.ActiveScene.RootObjects)

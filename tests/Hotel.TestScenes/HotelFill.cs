@@ -9,6 +9,6 @@ public enum HotelFill
     /// <summary>The first guest room bought, nothing in it, no standard room open.</summary>
     EarlyGame,
 
-    /// <summary>Every room open with every item and counter bought.</summary>
+    /// <summary>Every room open with every item and counter bought, and every car-park group built.</summary>
     FullHotel,
 }

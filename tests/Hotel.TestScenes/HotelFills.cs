@@ -32,6 +32,12 @@ public static class HotelFills
                         Buy(item, 3);
                 }
 
+                foreach (var parking in world.Hotel.Parkings)
+                {
+                    foreach (var group in parking)
+                        group.Build();
+                }
+
                 break;
         }
     }

@@ -3,13 +3,16 @@ using Engine;
 using Engine.CameraControl;
 using Engine.Navigation;
 using Engine.Rendering;
+using Game.CameraControl;
 using Game.Scenes.Areas;
+using Game.Selectable;
 
 namespace Game.Scenes;
 
 /// <summary>
 /// The field: the lawn the hotel stands on, the sun, and the isometric camera at its start pose with
-/// the pan-and-zoom controller that keeps the view over the hotel.
+/// the pan-and-zoom controller that keeps the view over the hotel, the scripted moves that windows
+/// make, and the taps that select what is under the finger.
 /// </summary>
 internal static class FieldBuilder
 {
@@ -22,7 +25,10 @@ internal static class FieldBuilder
     private static readonly GroundRect PanBounds = GroundRect.FromCorners(-115f, -45f, 95f, 60f);
     private static readonly GroundRect Lawn = GroundRect.FromCorners(-140f, -70f, 120f, 80f);
 
-    public static Camera Build()
+    /// <summary>Where the camera stands to show a place, at the start pose's height and angle.</summary>
+    public static CameraFraming Framing { get; } = new(CameraPosition, CameraLookAt);
+
+    public static FieldParts Build()
     {
         var cameraObject = new SceneObject("Main Camera");
         var camera = cameraObject.AddComponent<Camera>(c =>
@@ -36,15 +42,28 @@ internal static class FieldBuilder
         });
         camera.Transform.LocalPosition = CameraPosition;
         camera.LookAt(CameraLookAt);
-        cameraObject.AddComponent<PanZoomController>(c =>
+        var panZoom = cameraObject.AddComponent<PanZoomController>(c =>
         {
             c.Camera = camera;
             c.ZoomMinimum = ZoomMinimum;
             c.ZoomMaximum = ZoomMaximum;
             c.Bounds = PanBounds;
         });
+        var startPosition = cameraObject.AddComponent<CameraStartPosition>(s =>
+        {
+            (s._camera, s._mobileTouchCamera) = (camera, panZoom);
+            s._position = CameraPosition;
+            s._cameraSize = new Vector3(StartSize, ZoomMinimum, ZoomMaximum);
+        });
+        var offset = cameraObject.AddComponent<CameraMovementOffset>();
+        var movement = cameraObject.AddComponent<CameraMovement>(m => (m._camera, m._mobileTouchCamera, m._cameraMovementOffset) = (camera, panZoom, offset));
+
+        var taps = new SceneObject("Field Taps");
+        var touches = taps.AddComponent<MobileTapOnFieldAction>();
+        taps.AddComponent<TapOnField>(t => (t._tapOnFieldAction, t._camera) = (touches, camera));
+
         new SceneObject("Sun").AddComponent<Light>(light => light.Direction = new Vector3(-0.4f, -1f, -0.6f));
         SceneKit.Slab("Lawn", SceneKit.Group("Ground"), Lawn, Palette.Lawn, SceneKit.LawnLevel);
-        return camera;
+        return new FieldParts(camera, startPosition, movement);
     }
 }

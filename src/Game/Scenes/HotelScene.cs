@@ -1,25 +1,55 @@
 using Game.Scenes.Areas;
+using Vesk.UI;
 
 namespace Game.Scenes;
 
 /// <summary>
 /// The hotel (build index 1): the start-up bridge first, then the field, the hotel with its rooms and
-/// routing, and the top bar, whose displays the start-up binds to the loaded game. The world binds
-/// first in the immediate list, so everything that reads bound rooms when it is created finds them.
+/// routing, the top bar and the centred windows, whose displays the start-up binds to the loaded game.
+/// The world binds first in the immediate list, so everything that reads bound rooms when it is created
+/// finds them.
 /// </summary>
 public static class HotelScene
 {
     public static void Build()
     {
         var startup = Run(nameof(HotelStartupBuilder), HotelStartupBuilder.Build);
-        Run(nameof(FieldBuilder), FieldBuilder.Build);
-        var hotel = Run(nameof(HotelParts), HotelParts.Build);
+        var field = Run(nameof(FieldBuilder), FieldBuilder.Build);
+        var hotel = Run(nameof(HotelParts), () => HotelParts.Build(field.Movement));
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
+        var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
+        var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
+        Connect(hotel, roomScreens);
+        roomScreens.Lead(hotel.RoomSelectables, field.Movement);
+        Connect(hotel, windows);
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
 
-        startup.Initializer._initializationComponents = [hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations];
+        startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
+            windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations];
+    }
+
+    // The tap targets and the cleaning markers are built with the hotel, before the windows they open.
+    private static void Connect(HotelParts hotel, RoomScreens screens)
+    {
+        foreach (var room in hotel.RoomSelectables)
+        {
+            room._roomWindow = screens.Room.Window;
+            room._contentDisplay = screens.Room.Content;
+            room._roomOpeningWindow = screens.Opening.Window;
+        }
+    }
+
+    private static void Connect(HotelParts hotel, GameWindows windows)
+    {
+        hotel.StaffRoom._staffWindow = windows.Staff;
+        foreach (var parking in hotel.ParkingSelectables)
+            parking._parkingsWindow = windows.Parkings;
+        hotel.ParkingsCamera._parkingsWindow = windows.Parkings;
+        var cleaning = hotel.World.World.GetComponent<HotelRoomCleaningTracker>()!;
+        cleaning._cleaningWindow = windows.Cleaning;
+        cleaning._staffRoomSelectable = hotel.StaffRoom;
     }
 
     // A failed builder is named, so the cover and the log say which part of the hotel could not be made.

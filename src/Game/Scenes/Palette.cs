@@ -15,6 +15,9 @@ internal static class Palette
     public static readonly Color Volt = Color.FromHex("#F5D547");
     public static readonly Color Water = Color.FromHex("#4FA3E0");
     public static readonly Color Warning = Color.FromHex("#FF8A7A");
+    public static readonly Color WindowDim = new(0f, 0f, 0f, 0.5f);
+    public static readonly Color Affordable = Color.FromHex("#4CAF6A");
+    public static readonly Color Unaffordable = Color.FromHex("#56697A");
     public static readonly Color Lawn = Color.FromHex("#6E9E5A");
     public static readonly Color SkyField = Color.FromHex("#A9CFE0");
     public static readonly Color Shadow = new(0f, 0f, 0f, 0.28f);

@@ -14,7 +14,7 @@ namespace Game.Scenes;
 /// </summary>
 internal static class TopBarBuilder
 {
-    private const float BarHeight = 112f;
+    public const float BarHeight = 112f;
     private const float ChipHeight = 80f;
     private const float Margin = 28f;
     private const float Gap = 20f;

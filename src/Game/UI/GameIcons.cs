@@ -3,7 +3,7 @@ using Engine.Interface;
 
 namespace Game.UI;
 
-/// <summary>The hotel's own icons: money, gems, the building's energy and its water.</summary>
+/// <summary>The hotel's own icons: money, gems, the building's energy and its water, the cleaners' broom and the car parks' car.</summary>
 public static class GameIcons
 {
     public static IconShape Coin { get; } = new(
@@ -25,4 +25,17 @@ public static class GameIcons
         "Drop",
         IconPart.Circle(new Vector2(0f, 0.3f), 0.62f),
         IconPart.Polygon(new Vector2(0f, -1f), new Vector2(-0.58f, 0.12f), new Vector2(0.58f, 0.12f)));
+
+    public static IconShape Broom { get; } = new(
+        "Broom",
+        IconPart.Line(new Vector2(0.75f, -0.95f), new Vector2(0f, 0.2f), 0.18f),
+        IconPart.Polygon(new Vector2(-0.2f, 0f), new Vector2(0.4f, 0.35f), new Vector2(0.05f, 1f), new Vector2(-0.95f, 0.55f)),
+        IconPart.Line(new Vector2(-0.3f, 0.45f), new Vector2(-0.45f, 0.7f), 0.08f, IconTone.Shade));
+
+    public static IconShape Car { get; } = new(
+        "Car",
+        IconPart.Polygon(new Vector2(-0.55f, -0.1f), new Vector2(-0.35f, -0.6f), new Vector2(0.35f, -0.6f), new Vector2(0.55f, -0.1f)),
+        IconPart.Box(new Vector2(-1f, -0.15f), new Vector2(2f, 0.65f), 0.3f),
+        IconPart.Circle(new Vector2(-0.55f, 0.5f), 0.25f, IconTone.Shade),
+        IconPart.Circle(new Vector2(0.55f, 0.5f), 0.25f, IconTone.Shade));
 }

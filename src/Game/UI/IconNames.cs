@@ -29,9 +29,18 @@ public static class IconNames
             ["percent"] = IconShape.Star,
             ["box"] = IconShape.Check,
         };
+        // Furniture and rooms are named for what they are; each is drawn as the shape of its kind.
+        foreach (var name in (string[])["counter", "desk", "till", "bell", "trolley"])
+            shapes[name] = IconShape.Hand;
+        foreach (var name in (string[])["generator", "sun"])
+            shapes[name] = GameIcons.Bolt;
+        foreach (var name in (string[])["pump", "tank", "shower", "fountain", "pool", "spa", "sauna"])
+            shapes[name] = GameIcons.Drop;
+        foreach (var name in (string[])["bed", "sofa", "lounger", "bench", "table", "wardrobe", "locker", "shelf", "tv", "lamp", "window", "coffee", "plant", "painting", "gift", "tree", "broom"])
+            shapes[name] = IconShape.Star;
         foreach (var shape in IconShape.Plain)
             shapes[shape.Name] = shape;
-        foreach (var shape in new[] { GameIcons.Coin, GameIcons.Gem, GameIcons.Bolt, GameIcons.Drop })
+        foreach (var shape in new[] { GameIcons.Coin, GameIcons.Gem, GameIcons.Bolt, GameIcons.Drop, GameIcons.Broom, GameIcons.Car })
             shapes[shape.Name] = shape;
         return shapes;
     }

@@ -32,6 +32,9 @@ public class DoubleBuyButton : State, IPurchase
 
     protected double Price => _price;
 
+    /// <summary>Whether a click may pay at all; a kind that sells only in some states says no in the others.</summary>
+    protected virtual bool CanPurchase => true;
+
     /// <summary>A currency given while the button is shown is followed from then on.</summary>
     public virtual DoubleBuyButton SetCurrency(ICurrency<double> currency)
     {
@@ -94,7 +97,7 @@ public class DoubleBuyButton : State, IPurchase
 
     private void ButtonOnClicked()
     {
-        if (_currency != null && _currency.TrySpend(_price))
+        if (CanPurchase && _currency != null && _currency.TrySpend(_price))
             Purchased?.Invoke();
     }
 }

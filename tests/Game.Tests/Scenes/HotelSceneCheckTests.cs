@@ -17,6 +17,12 @@ public sealed class HotelSceneCheckTests
         ["a room whose id no configuration has"] = hotel => hotel.Rooms[0]._id = 99,
         ["the cafe visited by walk-ins too"] = hotel => hotel.World.WalkInVisits._rooms = [hotel.Rooms[0]],
         ["a visitor creator without templates"] = hotel => hotel.World.Visitors._visitors = [],
+        ["a second road to the front car park"] = hotel => hotel.World.Vehicles._parkingRoutePlanners = [.. hotel.World.Vehicles._parkingRoutePlanners, hotel.World.Vehicles._parkingRoutePlanners[0]],
+        ["a space whose way out the exit does not know"] = hotel => hotel.Layout.CarParks.Exit._outWays = hotel.Layout.CarParks.Exit._outWays[1..],
+        ["a group with a space too few"] = hotel => hotel.Layout.CarParks.Parkings[0]._parkingSpacesCollection[0]._spaces = hotel.Layout.CarParks.Parkings[0]._parkingSpacesCollection[0]._spaces[1..],
+        ["a boarding spot on the lawn"] = hotel => hotel.Layout.CarParks.Parkings[1]._parkingSpacesCollection[0]._spaces[0]._loadPoint!.Transform.Position = new Vector3(30f, 0f, 47f),
+        ["a counter the camera cannot show"] = hotel => hotel.RoomSelectables[3]._places = Array.FindAll(hotel.RoomSelectables[3]._places, place => place!.SceneObject.Name != "Counter 1"),
+        ["a car park the camera cannot show"] = hotel => hotel.Layout.CarParks.Parkings[1]._cameraTargetPoint = null,
     };
 
     public static TheoryData<string, string> Breakages() => new()
@@ -29,6 +35,12 @@ public sealed class HotelSceneCheckTests
         { "a room whose id no configuration has", "\"Ground Floor/Cafe\" has id 99, which no room configuration has" },
         { "the cafe visited by walk-ins too", "\"Ground Floor/Cafe\" is visited by guests and walk-in visitors alike" },
         { "a visitor creator without templates", "\"World/Visitor Creator\" has an empty list of visitor templates" },
+        { "a second road to the front car park", "\"Car Parks/Front\" has 2 route planners where it needs one" },
+        { "a space whose way out the exit does not know", "\"Car Parks/Front/Group 1/Space 1\" has a way out that the exit does not take cars from" },
+        { "a group with a space too few", "\"Car Parks/Front/Group 1\" has 1 spaces where its configuration has 2" },
+        { "a boarding spot on the lawn", "\"Car Parks/Back/Group 1/Space 1/Boarding\" has a point at (30, 47) off the walkable ground" },
+        { "a counter the camera cannot show", "\"Ground Floor/Reception/Counters/Counter 1\" has no place selector with a camera target in its room's tap target" },
+        { "a car park the camera cannot show", "\"Car Parks/Back\" has no camera target to show it by" },
     };
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class HotelSceneTests : IDisposable
         var complaints = new List<string>();
         foreach (var entry in game.Host.Log.Entries)
         {
-            if (entry.Level == LogLevel.Error || (entry.Level == LogLevel.Warning && IsAboutTheScene(entry.Message) && !IsLaterFeature(entry.Message)))
+            if (entry.Level == LogLevel.Error || (entry.Level == LogLevel.Warning && IsAboutTheScene(entry.Message)))
                 complaints.Add(entry.Message);
         }
 
@@ -34,10 +34,4 @@ public sealed class HotelSceneTests : IDisposable
     // Scene parts name themselves by their object's path; the check speaks for the scene as a whole.
     private static bool IsAboutTheScene(string message) =>
         message.Contains(" on \"", StringComparison.Ordinal) || message.StartsWith("The hotel scene check", StringComparison.Ordinal);
-
-    // Room taps, the cleaning window and cars come with later features; until then their parts say once that they are missing.
-    private static bool IsLaterFeature(string message) =>
-        message.Contains("has no room selectable", StringComparison.Ordinal)
-        || message.Contains("has no cleaning window", StringComparison.Ordinal)
-        || message.Contains("has no car templates", StringComparison.Ordinal);
 }

@@ -4,6 +4,7 @@ using Game.Accruals;
 using Game.Core.World;
 using Game.GameWorld;
 using Game.GameWorld.Building;
+using Game.GameWorld.Parkings;
 using Game.GameWorld.Senders;
 using Game.Tests.Fixtures;
 using Game.Visitors.Common;
@@ -23,6 +24,7 @@ public sealed class HotelSoakTests : IDisposable
     private const int IdleFrameLimit = 40 * 60 * 30;
 
     private static readonly FieldInfo EntranceVisitors = typeof(BuildingEntrance).GetField("_visitors", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly FieldInfo LoadPointVisitor = typeof(Game.Interaction.Gathering.Point).GetField("_visitor", BindingFlags.Instance | BindingFlags.NonPublic)!;
     private static readonly FieldInfo WalkInVisitors = typeof(WalkVisitorSender).GetField("_visitors", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-soak-").FullName;
@@ -54,10 +56,12 @@ public sealed class HotelSoakTests : IDisposable
         var scene = new SceneParts();
         var earned = new Earnings(world, scene.Income);
         var admitted = 0;
+        var parked = 0;
         for (var frame = 0; frame < SoakFrames; frame++)
         {
             game.Host.Step(Frame);
             admitted = Math.Max(admitted, scene.AssertOwnersAndReservations());
+            parked = Math.Max(parked, scene.AssertSpacesAgree(world));
         }
 
         foreach (var sender in new PacedVisitorSender[] { scene.Street, scene.WalkIns })
@@ -67,12 +71,15 @@ public sealed class HotelSoakTests : IDisposable
         {
             game.Host.Step(Frame);
             scene.AssertOwnersAndReservations();
+            scene.AssertSpacesAgree(world);
         }
 
         Assert.True(scene.IsRunDown, $"after the senders stopped: {scene.Describe()}");
         Assert.Equal(earned.Expected, world.Currency.Money.Value, 6);
         if (fill != HotelFill.NewGame)
             Assert.True(admitted > 0, "no guest was ever admitted");
+        if (fill == HotelFill.FullHotel)
+            Assert.True(parked > 0, "no car ever took a space");
         earned.Dispose();
     }
 
@@ -91,6 +98,8 @@ public sealed class HotelSoakTests : IDisposable
             Street = SceneRegistry.FindFirst<HotelVisitorSender>()!;
             WalkIns = SceneRegistry.FindFirst<WalkVisitorSender>()!;
             Income = SceneRegistry.FindFirst<HotelRoomProfitAccrual>()!;
+            Parkings = SceneRegistry.FindFirst<ParkingCollection>()!;
+            Planners = SceneRegistry.FindFirst<VehicleToParkingSender>()!._parkingRoutePlanners;
         }
 
         public TotalHotelRooms HotelRooms { get; }
@@ -105,6 +114,10 @@ public sealed class HotelSoakTests : IDisposable
 
         public HotelRoomProfitAccrual Income { get; }
 
+        public ParkingCollection Parkings { get; }
+
+        public ParkingRoutePlanner[] Planners { get; }
+
         public bool IsRunDown
         {
             get
@@ -117,14 +130,47 @@ public sealed class HotelSoakTests : IDisposable
                         return false;
                 }
 
+                foreach (var parking in Parkings)
+                {
+                    foreach (var row in parking)
+                    {
+                        foreach (var space in row)
+                        {
+                            if (space.IsBusy)
+                                return false;
+                        }
+                    }
+                }
+
                 return true;
             }
         }
 
+        /// <summary>Every space of the scene is busy exactly when the model's space is; the busy ones are counted.</summary>
+        public int AssertSpacesAgree(WorldState world)
+        {
+            var busy = 0;
+            foreach (var parking in Parkings)
+            {
+                var parkingState = world.Hotel.Parkings.GetItem(parking.Id)!;
+                foreach (var row in parking)
+                {
+                    var rowState = parkingState.GetItem(row.Id)!;
+                    foreach (var space in row)
+                    {
+                        Assert.True(space.IsBusy == rowState.GetItem(space.Id)!.IsBusy, $"space {space.Id} of group {row.Id} of car park {parking.Id} disagrees with the model");
+                        busy += space.IsBusy ? 1 : 0;
+                    }
+                }
+            }
+
+            return busy;
+        }
+
         /// <summary>
         /// Every guest has one guest room and is no walk-in, every admitted visitor is still in the
-        /// scene, everyone else walks the street, and the reservations are the admitted guests (no
-        /// car is ever on its way here).
+        /// scene, everyone else walks the street, and the reservations are the admitted guests, the cars
+        /// on their way and the drivers walking from their cars to the door.
         /// </summary>
         public int AssertOwnersAndReservations()
         {
@@ -165,9 +211,21 @@ public sealed class HotelSoakTests : IDisposable
             }
 
             var admitted = guests.Count + inEntrance.Count;
-            Assert.Equal(admitted, Reserve.ReserveCount);
+            var onTheirWay = 0;
+            foreach (var planner in Planners)
+                onTheirWay += planner.Reserve;
+            foreach (var visitor in HotelVisitors.All())
+            {
+                if (visitor.State.ParkingSpace is { } space && !guests.Contains(visitor) && !inEntrance.Contains(visitor) && !IsBoarding(space, visitor))
+                    onTheirWay++;
+            }
+
+            Assert.Equal(admitted + onTheirWay, Reserve.ReserveCount);
             return admitted;
         }
+
+        // A leaving guest walking to his car has given his reservation back.
+        private static bool IsBoarding(ParkingSpace space, Visitor visitor) => LoadPointVisitor.GetValue(space._loadPoint) == visitor;
 
         private static bool IsWalking(Visitor visitor)
         {

@@ -33,12 +33,12 @@ public sealed class IconNamesTests
     [Theory]
     [InlineData(null, false)]
     [InlineData("", false)]
-    [InlineData("bed", true)]
+    [InlineData("spaceship", true)]
     public void No_name_shows_no_icon_and_an_unknown_one_says_so(string? name, bool warned)
     {
         using var host = new HeadlessHost();
 
         Assert.Null(IconNames.Find(name));
-        Assert.Equal(warned, host.Log.Contains(LogLevel.Warning, "\"bed\""));
+        Assert.Equal(warned, host.Log.Contains(LogLevel.Warning, "\"spaceship\""));
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using Engine;
+using Game.CameraControl;
 using Game.Core.World.Parkings;
 using Vesk.Common.Extensions;
 
@@ -10,9 +11,13 @@ namespace Game.GameWorld.Parkings;
 public sealed class Parking : Component, IEnumerable<ParkingSpaces>
 {
     internal int _id;
+    internal CameraTargetPoint? _cameraTargetPoint;
     internal ParkingSpaces[] _parkingSpacesCollection = [];
 
     public int Id => _id;
+
+    /// <summary>Where the camera goes to show this car park.</summary>
+    public CameraTargetPoint? CameraTargetPoint => _cameraTargetPoint;
 
     public void Init(ParkingState state) =>
         SceneBinding.Bind(_parkingSpacesCollection, static row => row.Id, state.GetItem, static (row, rowState) => row.Init(rowState));

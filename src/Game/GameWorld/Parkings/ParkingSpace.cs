@@ -15,6 +15,8 @@ namespace Game.GameWorld.Parkings;
 public sealed class ParkingSpace : Component, IBusy
 {
     internal int _id;
+    internal CompositeWay? _inWay;
+    internal ParkingWay? _parkingWay;
     internal SinglePointWay? _spawnPoint;
     internal Point? _loadPoint;
     internal Transform? _carSpawnPoint;
@@ -40,6 +42,8 @@ public sealed class ParkingSpace : Component, IBusy
 
     protected override void OnCreated()
     {
+        ScenePart.IsSet(this, _inWay, "way in", "a car given the space stands in it at once");
+        ScenePart.IsSet(this, _parkingWay, "way out", "a car is taken away as its guest boards");
         ScenePart.IsSet(this, _loadPoint, "boarding point", "a guest leaving by car boards where he stands");
         ScenePart.IsSet(this, _carSpawnPoint, "car spot", "a restored car stands where it was made");
     }
@@ -57,14 +61,19 @@ public sealed class ParkingSpace : Component, IBusy
             _parkingSpaceState.IsBusy = isBusy;
     }
 
-    /// <summary>
-    /// A car given the space at the end of its road. The space is taken at once; with no way in built
-    /// yet the car stands in it at once too.
-    /// </summary>
+    /// <summary>A car given the space at the end of its road: the space is taken at once, before the car drives in.</summary>
     public void AddCar(CarMovement car)
     {
-        LoadCar(car);
-        VehicleParked?.Invoke(this);
+        SetBusy(true);
+        if (_inWay == null)
+        {
+            Place(car);
+            Parked(car);
+            return;
+        }
+
+        _inWay.MoveEnded += InWayOnMoveEnded;
+        _inWay.AddCar(car);
     }
 
     /// <summary>A restored car, standing in the space at once.</summary>
@@ -72,10 +81,7 @@ public sealed class ParkingSpace : Component, IBusy
     {
         SetBusy(true);
         _carMovement = car;
-        if (_carSpawnPoint == null)
-            return;
-        car.Transform.Position = _carSpawnPoint.Position;
-        car.Transform.Rotation = _carSpawnPoint.Rotation;
+        Place(car);
     }
 
     /// <summary>His stay is over: he walks to the boarding point and leaves with his car.</summary>
@@ -98,13 +104,41 @@ public sealed class ParkingSpace : Component, IBusy
         Board(visitor);
     }
 
-    // Until the car park's roads exist the car leaves the scene together with its guest.
+    private void InWayOnMoveEnded(CarMovement car)
+    {
+        _inWay!.MoveEnded -= InWayOnMoveEnded;
+        Parked(car);
+    }
+
+    private void Parked(CarMovement car)
+    {
+        _carMovement = car;
+        VehicleParked?.Invoke(this);
+    }
+
+    // The space is free as soon as he is in, while the car is still pulling out.
     private void Board(Visitor visitor)
     {
         Destroy(visitor.SceneObject);
-        _carMovement?.Destroy();
+        var car = _carMovement;
         _carMovement = null;
+        if (car != null)
+        {
+            if (_parkingWay != null)
+                _parkingWay.AddCar(car);
+            else
+                car.Destroy();
+        }
+
         SetBusy(false);
+    }
+
+    private void Place(CarMovement car)
+    {
+        if (_carSpawnPoint == null)
+            return;
+        car.Transform.Position = _carSpawnPoint.Position;
+        car.Transform.Rotation = _carSpawnPoint.Rotation;
     }
 
     private void SetOwnBusy(bool isBusy)

@@ -15,17 +15,26 @@ public sealed class VehicleToParkingSender : Component
     /// <summary>A car has parked; its driver is to be made at the space.</summary>
     public event Action<ParkingSpace>? VehicleParked;
 
+    /// <summary>A car sent found its car park full and drives out; its guest never comes.</summary>
+    public event Action? VehicleTurnedAway;
+
     protected override void OnCreated()
     {
         ScenePart.IsSet(this, _carCreator, "car creator", "no car is sent");
         foreach (var planner in _parkingRoutePlanners)
+        {
             planner.VehicleParked += PlannerOnVehicleParked;
+            planner.VehicleTurnedAway += PlannerOnVehicleTurnedAway;
+        }
     }
 
     protected override void OnDestroyed()
     {
         foreach (var planner in _parkingRoutePlanners)
+        {
             planner.VehicleParked -= PlannerOnVehicleParked;
+            planner.VehicleTurnedAway -= PlannerOnVehicleTurnedAway;
+        }
     }
 
     /// <summary>Sends a car along a random road with room; false, and no car made, when none has room.</summary>
@@ -58,4 +67,6 @@ public sealed class VehicleToParkingSender : Component
     }
 
     private void PlannerOnVehicleParked(ParkingSpace space) => VehicleParked?.Invoke(space);
+
+    private void PlannerOnVehicleTurnedAway(CarMovement car) => VehicleTurnedAway?.Invoke();
 }

@@ -27,7 +27,11 @@ public sealed class HotelVisitorSender : VisitorSender, IThreadInitiation
         ScenePart.IsSet(this, _visitorCreator, "visitor creator", "nobody is sent");
         ScenePart.IsSet(this, _reserveHotelRoom, "reservations", "no car is sent");
         if (_vehicleToParkingSender != null)
+        {
             _vehicleToParkingSender.VehicleParked += VehicleToParkingSenderOnVehicleParked;
+            _vehicleToParkingSender.VehicleTurnedAway += VehicleToParkingSenderOnVehicleTurnedAway;
+        }
+
         StartRoutine(Sending());
         PopulateStreet();
     }
@@ -48,7 +52,10 @@ public sealed class HotelVisitorSender : VisitorSender, IThreadInitiation
     protected override void OnDestroyed()
     {
         if (_vehicleToParkingSender != null)
+        {
             _vehicleToParkingSender.VehicleParked -= VehicleToParkingSenderOnVehicleParked;
+            _vehicleToParkingSender.VehicleTurnedAway -= VehicleToParkingSenderOnVehicleTurnedAway;
+        }
     }
 
     // One walker per spawn spot, so the street is not empty at the start.
@@ -60,6 +67,9 @@ public sealed class HotelVisitorSender : VisitorSender, IThreadInitiation
                 spawnPoint.LoadVisitor(visitor);
         }
     }
+
+    // The car was sent with a reservation; its guest will not come to use it.
+    private void VehicleToParkingSenderOnVehicleTurnedAway() => _reserveHotelRoom?.CancelReserve();
 
     private void VehicleToParkingSenderOnVehicleParked(ParkingSpace space)
     {

@@ -10,7 +10,8 @@ internal sealed record HotelLayout(
     BackRoomsParts BackRooms,
     RoomParts[] GuestRooms,
     RoomParts[] ServiceYard,
-    ParkParts Park)
+    ParkParts Park,
+    CarParkParts CarParks)
 {
     /// <summary>Every room bound to the model, in id order.</summary>
     public RoomParts[] Rooms =>
@@ -29,9 +30,9 @@ internal sealed record HotelLayout(
         var backRooms = BackRoomsBuilder.Build(kit, furniture);
         var guestRooms = GuestRoomsBuilder.Build(kit, furniture);
         var yard = ServiceYardBuilder.Build(kit, furniture);
-        CarParkBuilder.Build(kit);
+        var carParks = CarParkBuilder.Build(kit, street);
         var park = ParkBuilder.Build(kit, furniture);
         LandscapeBuilder.Build(furniture);
-        return new HotelLayout(surface, street, groundFloor, backRooms, guestRooms, yard, park);
+        return new HotelLayout(surface, street, groundFloor, backRooms, guestRooms, yard, park, carParks);
     }
 }

@@ -3,8 +3,11 @@ using Engine;
 using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Navigation;
+using Game.Core.World.Parkings;
+using Game.Core.World.Parkings.Data;
 using Game.Core.World.Rooms;
 using Game.Core.World.Rooms.Data;
+using Game.GameWorld.Parkings;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Service;
 using Game.Interaction;
@@ -21,7 +24,10 @@ namespace Game.Scenes.Areas;
 /// and visit set; guests and walk-ins apart; content groups within their content; square areas the
 /// right way round and circles the size of a room; equal lines at each counter group; every point on
 /// walkable ground that a walk from the street reaches; ids the configuration holds; templates to make
-/// visitors from. Every broken rule is logged with the object's path; the scene runs on regardless.
+/// visitors from; one route planner per car park, every space's way out taken by the exit and every
+/// group as many spaces as its configuration; a place selector with a camera target for every item a
+/// room's window lists, and a camera target for every car park. Every broken rule is logged with the
+/// object's path; the scene runs on regardless.
 /// </summary>
 internal sealed class HotelSceneCheck
 {
@@ -51,6 +57,8 @@ internal sealed class HotelSceneCheck
             check.CheckGathering(place);
         check.CheckVisits(world, layout);
         check.CheckIds(rooms, layout);
+        check.CheckCarParks(layout.CarParks, world.Vehicles);
+        check.CheckCameraTargets(hotel);
         if (world.Visitors._visitors.Length == 0)
             check.Fault(world.Visitors, "has an empty list of visitor templates");
         foreach (var fault in check._faults)
@@ -243,6 +251,70 @@ internal sealed class HotelSceneCheck
         }
     }
 
+    private void CheckCarParks(CarParkParts carParks, VehicleToParkingSender vehicles)
+    {
+        foreach (var footpath in carParks.Footpaths)
+            CheckWay(footpath);
+        var configs = new Dictionary<int, ParkingConfig>();
+        foreach (var config in Resources.LoadAll<ParkingConfig>(ParkingStateCollection.ConfigFolder))
+            configs[config.Id] = config;
+
+        foreach (var parking in carParks.Parkings)
+        {
+            var planners = 0;
+            foreach (var planner in vehicles._parkingRoutePlanners)
+            {
+                if (planner.Parking == parking)
+                    planners++;
+            }
+
+            if (planners != 1)
+                Fault(parking, $"has {planners} route planners where it needs one");
+            if (!configs.TryGetValue(parking.Id, out var config))
+                Fault(parking, $"has id {parking.Id}, which no car-park configuration has");
+            foreach (var row in parking)
+            {
+                CheckRow(row, config);
+                foreach (var space in row)
+                    CheckSpace(space, carParks.Exit);
+            }
+        }
+    }
+
+    private void CheckRow(ParkingSpaces row, ParkingConfig? config)
+    {
+        if (config == null)
+            return;
+        foreach (var group in config.ParkingSpacesConfigs ?? [])
+        {
+            if (group?.Id != row.Id)
+                continue;
+            if (group.NumberSpaces != row._spaces.Length)
+                Fault(row, $"has {row._spaces.Length} spaces where its configuration has {group.NumberSpaces}");
+            return;
+        }
+
+        Fault(row, $"has id {row.Id}, which car park {config.Id} does not configure");
+    }
+
+    private void CheckSpace(ParkingSpace space, OutParkingWayGroup exit)
+    {
+        Own(space);
+        if (space._parkingWay == null || !exit.Contains(space._parkingWay))
+            Fault(space, "has a way out that the exit does not take cars from");
+        if (space._spawnPoint is { } spawn)
+        {
+            Own(spawn);
+            CheckPoint(spawn, spawn.Transform.Position);
+        }
+
+        if (space._loadPoint is { } load)
+        {
+            Own(load);
+            CheckPoint(load, load.Transform.Position);
+        }
+    }
+
     private static bool HasItem(Game.Improved.Data.ImprovedConfig?[]? items, int id)
     {
         foreach (var item in items ?? [])
@@ -252,6 +324,40 @@ internal sealed class HotelSceneCheck
         }
 
         return false;
+    }
+
+    // A room's window lists its own item, its counters and its content; each needs a place the camera can show.
+    private void CheckCameraTargets(HotelParts hotel)
+    {
+        foreach (var selectable in hotel.RoomSelectables)
+        {
+            if (selectable._room is not { } room)
+                continue;
+            CheckCameraTarget(selectable, room.Improvement);
+            foreach (var counter in room.ServiceGroup?._servicePlaces ?? [])
+                CheckCameraTarget(selectable, counter);
+            foreach (var place in room.Content?._interactionPlaces ?? [])
+                CheckCameraTarget(selectable, place);
+        }
+
+        foreach (var parking in hotel.Layout.CarParks.Parkings)
+        {
+            if (parking.CameraTargetPoint == null)
+                Fault(parking, "has no camera target to show it by");
+        }
+    }
+
+    private void CheckCameraTarget(Selectable.RoomSelectable selectable, Improved.ImprovedStateIncludable? item)
+    {
+        if (item == null)
+            return;
+        foreach (var place in selectable._places)
+        {
+            if (place?._improvedStateIncludable == item && place.CameraTargetPoint != null)
+                return;
+        }
+
+        Fault(item, "has no place selector with a camera target in its room's tap target");
     }
 
     private void CheckPoint(Component owner, Vector3 point)

@@ -10,6 +10,7 @@ using Game.GameWorld.Service;
 using Game.Improved;
 using Game.Interaction.Common;
 using Game.Particles;
+using Game.Selectable;
 using Vesk.Common;
 using Vesk.Common.Selectable;
 using Vesk.Initialization;
@@ -19,7 +20,8 @@ namespace Game.Scenes.Areas;
 /// <summary>
 /// Turns a room as its area builder laid it out into a scene room: its kind, its own item, its content
 /// in groups, its counters with their lines, payment, coin burst and service bar, the opener that
-/// swaps the building site for the furniture, and the decor that shows each item once it is bought.
+/// swaps the building site for the furniture, the decor that shows each item once it is bought, and
+/// the tap on its floor that opens its window with a camera target for every item.
 /// </summary>
 internal sealed class RoomWiring
 {
@@ -33,12 +35,17 @@ internal sealed class RoomWiring
 
     private readonly Transform _canvas;
     private readonly List<Component> _threadInitiations;
+    private readonly CameraMovement? _cameraMovement;
 
-    public RoomWiring(Transform canvas, List<Component> threadInitiations)
+    public RoomWiring(Transform canvas, List<Component> threadInitiations, CameraMovement? cameraMovement)
     {
         _canvas = canvas;
         _threadInitiations = threadInitiations;
+        _cameraMovement = cameraMovement;
     }
+
+    /// <summary>The tap targets of the rooms wired so far, in the order they were wired.</summary>
+    public List<RoomSelectable> Selectables { get; } = new();
 
     public Room Wire(RoomParts parts)
     {
@@ -59,7 +66,14 @@ internal sealed class RoomWiring
         if (service != null)
             Counters(parts, room, service);
         Opener(parts, room);
-        Decor(parts, improvement, content, service);
+        var selectable = parts.Root.SceneObject.AddComponent<RoomSelectable>(s =>
+        {
+            s._selectableCollection = [parts.Floor.AddComponent<SelectableBehaviour>()];
+            s._room = room;
+            s._cameraMovement = _cameraMovement;
+        });
+        selectable._places = Decor(parts, improvement, content, service, selectable);
+        Selectables.Add(selectable);
         return room;
     }
 
@@ -140,7 +154,9 @@ internal sealed class RoomWiring
     {
         service.SceneObject.AddComponent<VisitorServiceMoneyAccrual>(a => a._room = room);
         var index = 0;
-        foreach (var counter in service)
+
+        // A group lists only the counters it has bound, so before the start-up its scene array is the whole of it.
+        foreach (var counter in service._servicePlaces)
         {
             var spot = counter.SceneObject;
             var coins = new SceneObject("Coins", spot.Transform);
@@ -178,15 +194,17 @@ internal sealed class RoomWiring
         });
     }
 
-    private void Decor(RoomParts parts, RoomImprovement improvement, RoomContent content, ServiceGroup? service)
+    /// <summary>The decor of the room's items; gives their place selectors, the room's own first, as the room's tap frames them.</summary>
+    private ImprovedPlaceSelector?[] Decor(RoomParts parts, RoomImprovement improvement, RoomContent content, ServiceGroup? service, RoomSelectable selectable)
     {
         var centre = BuildingSite.TimerPoint(parts.Site).Position;
-        Selector(improvement.SceneObject, improvement, centre, RoomCameraSize);
+        var selectors = new List<ImprovedPlaceSelector?> { Selector(improvement.SceneObject, improvement, centre, RoomCameraSize) };
         var appearances = new List<DecorPieceAppearance>();
         foreach (var place in parts.Places)
         {
             var look = Look(parts, place.Id);
             var selector = Selector(place.SceneObject, place, look == null ? centre : LookCentre(look), ItemCameraSize);
+            selectors.Add(selector);
             if (look != null)
                 appearances.Add(Appearance(place.SceneObject, selector, look));
         }
@@ -194,23 +212,26 @@ internal sealed class RoomWiring
         if (service != null)
         {
             var index = 0;
-            foreach (var counter in service)
+            foreach (var counter in service._servicePlaces)
             {
                 var desk = parts.Counters[index++].Desk;
                 var selector = Selector(counter.SceneObject, counter, counter.Transform.Position, ItemCameraSize);
+                selectors.Add(selector);
                 appearances.Add(Appearance(counter.SceneObject, selector, desk));
             }
         }
 
         var root = parts.Root.SceneObject;
         var group = root.AddComponent<DecorPieceGroupToCombine>(g => (g._entities, g._gov) = (appearances.ToArray(), [parts.Furniture.SceneObject]));
-        _threadInitiations.Add(root.AddComponent<DecorPieceGroupDirtyOvserver>(o => o._groupToCombine = group));
+        _threadInitiations.Add(root.AddComponent<DecorPieceGroupDirtyOvserver>(o => (o._groupToCombine, o._contentSelectable) = (group, selectable)));
+        return selectors.ToArray();
     }
 
-    private static ImprovedPlaceSelector Selector(SceneObject holder, ImprovedStateIncludable anchor, Vector3 target, int size)
+    // The room's window covers the right of the screen, so the camera stands where the place shows left of it.
+    private static ImprovedPlaceSelector Selector(SceneObject holder, ImprovedStateIncludable anchor, Vector3 place, int size)
     {
         var point = new SceneObject("Camera Target", holder.Transform);
-        point.Transform.Position = target;
+        point.Transform.Position = FieldBuilder.Framing.StandFor(place, size, CameraFraming.RightPanelShare);
         var camera = point.AddComponent<CameraTargetPoint>(p => p._size = size);
         return holder.AddComponent<ImprovedPlaceSelector>(s => (s._improvedStateIncludable, s._cameraTargetPoint) = (anchor, camera));
     }

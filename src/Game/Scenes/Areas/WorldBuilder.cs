@@ -13,7 +13,7 @@ namespace Game.Scenes.Areas;
 /// Where the rooms meet the routing: the world and its hotel with every room and guest room, the
 /// reservations, the street's way to the door with the entrance and booking, the guests' visits, the
 /// walk-ins' visits to the park, both senders, the restore after a load and the cleaning markers.
-/// The car parks' side is empty until cars come: no route has room, so no car is sent.
+/// Cars come from the car parks' route planners, one per car park.
 /// </summary>
 internal static class WorldBuilder
 {
@@ -31,9 +31,17 @@ internal static class WorldBuilder
         });
 
         var cars = new SceneObject("Cars", root.Transform);
-        var carCreator = cars.AddComponent<CarCreator>(c => c._parentCars = cars.Transform);
-        var vehicles = cars.AddComponent<VehicleToParkingSender>(s => s._carCreator = carCreator);
-        var parkings = cars.AddComponent<ParkingCollection>();
+        var carCreator = cars.AddComponent<CarCreator>(c =>
+        {
+            c._cars = CarFigureBuilder.Templates();
+            c._parentCars = cars.Transform;
+        });
+        var vehicles = cars.AddComponent<VehicleToParkingSender>(s =>
+        {
+            s._carCreator = carCreator;
+            s._parkingRoutePlanners = [.. layout.CarParks.Planners];
+        });
+        var parkings = cars.AddComponent<ParkingCollection>(c => c._parkings = [.. layout.CarParks.Parkings]);
 
         var guestRooms = GuestRooms(layout, rooms, canvas, root);
         var hotelRooms = root.AddComponent<TotalHotelRooms>(t => t._rooms = guestRooms);

@@ -20,6 +20,9 @@ public sealed class WindowActivity : SingletonBehaviour<WindowActivity>
     /// <summary>While false the back key does nothing; the game leaves it off.</summary>
     public bool IsActive { get; set; }
 
+    /// <summary>Whether a window is open or opening.</summary>
+    public bool HasOpenWindow => _windows.Count > 0;
+
     /// <summary>Lists the window; one opened twice without closing stands twice until its next closing.</summary>
     public void Add(Window window)
     {

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using Engine.Desktop;
+using Engine.Interface;
+using Engine.Platform;
+using Engine.Scenes;
+using Game.Scenes;
+using Hotel.TestScenes;
+using Game.UI.Windows.Missions;
+using Game.UI.Windows.Parkings;
+using Game.UI.Windows.Staff;
+using Preloading.UI;
+using Vesk.UI.Windows;
+using LocalizationService = Vesk.Localization.Localization;
+
+namespace Engine.Desktop.Tests;
+
+public sealed class GameWindowsPictureTests : IDisposable
+{
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(30);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [WindowFact]
+    public void The_missions_window_lists_the_four_missions_over_the_dimmed_hotel_in_English_and_in_Russian()
+    {
+        using var host = StartHotel();
+        var windows = WindowsCanvas();
+        var missions = windows.Find("Missions Window").Get<MissionsWindow>()!;
+        var panel = missions.SceneObject.Transform.Find("Panel");
+        var before = host.Capture();
+
+        var english = Show(host, missions, "missions-window-english");
+        Assert.Equal("Missions", panel.Find("Title").Get<Label>()!.Text);
+        var firstDescription = Description(panel, 1);
+        for (var group = 1; group <= 4; group++)
+        {
+            var description = Description(panel, group);
+            Assert.False(string.IsNullOrWhiteSpace(description), $"group {group} shows no mission");
+            Assert.DoesNotContain("{", description);
+            Assert.Matches("^[A-Za-z0-9 :',.]+$", description);
+        }
+
+        missions.Close();
+        StepUntil(host, () => missions.State == StateWindow.Close);
+        LanguageService().SetLanguage(SystemLanguage.Russian);
+        var russian = Show(host, missions, "missions-window-russian");
+        Assert.Equal("Задания", panel.Find("Title").Get<Label>()!.Text);
+        for (var group = 1; group <= 4; group++)
+            Assert.Matches("[А-Яа-яЁё]", Description(panel, group));
+        Assert.NotEqual(firstDescription, Description(panel, 1));
+
+        var centre = panel.SceneObject.GetComponent<InterfaceRect>()!.ScreenRect.Center;
+        foreach (var capture in new[] { english, russian })
+        {
+            Assert.True(capture.CountDistinctColours() > 20, "the window shows next to nothing");
+            Assert.Equal(capture.PixelAt((int)centre.X, (int)centre.Y), capture.PixelAt((int)centre.X, (int)centre.Y + 2));
+            AssertDimmed(before, capture, capture.Width - 20, capture.Height - 20);
+        }
+
+        Assert.True(DifferingPixels(english, russian) > 500, "the Russian picture looks like the English one");
+    }
+
+    [WindowFact]
+    public void The_staff_and_parkings_windows_list_the_cleaners_and_the_groups_of_the_first_car_park()
+    {
+        using var host = StartHotel();
+        var windows = WindowsCanvas();
+        var staff = windows.Find("Staff Window").Get<StaffWindow>()!;
+        Show(host, staff, "staff-window-english");
+        var cleaners = staff.SceneObject.Transform.Find("Panel").Find("Cleaners");
+        Assert.Equal(2, cleaners.Children.Count);
+        Assert.Equal("Guest rooms 11-14", cleaners.Children[0].Find("Rooms").Get<Label>()!.Text);
+        Assert.Equal("Cleans a room in 1 min", cleaners.Children[0].Find("Cleaning Time").Get<Label>()!.Text);
+        staff.Close();
+        StepUntil(host, () => staff.State == StateWindow.Close);
+
+        var parkings = windows.Find("Parkings Window").Get<ParkingsWindow>()!;
+        Show(host, parkings, "parkings-window-english");
+        var groups = parkings.SceneObject.Transform.Find("Panel").Find("Groups 1");
+        Assert.True(groups.SceneObject.ActiveInHierarchy);
+        Assert.Equal(["2 spaces", "3 spaces", "4 spaces"], [.. groups.Children.Select(row => row.Find("Count").Get<Label>()!.Text)]);
+        Assert.False(parkings.SceneObject.Transform.Find("Panel").Find("Groups 2").SceneObject.ActiveInHierarchy);
+    }
+
+    private DesktopHost StartHotel()
+    {
+        var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
+        GameScenes.Register();
+        SceneRegistry.Load(GameScenes.Startup);
+        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+        return host;
+    }
+
+    private static Transform WindowsCanvas() =>
+        SceneRegistry.FindFirst<MissionCompletedChecker>()!.Transform.Parent!.Parent!;
+
+    private static LocalizationService LanguageService() => SceneRegistry.FindFirst<LocalizationService>()!;
+
+    private static string Description(Transform panel, int group) =>
+        panel.Find("Group " + group).Find("Mission").Find("Description").Get<Label>()!.Text;
+
+    private static ScreenCapture Show(DesktopHost host, Window window, string picture)
+    {
+        window.Open();
+        StepUntil(host, () => window.State == StateWindow.Open);
+
+        // The fade ends just after the window reports open.
+        for (var frame = 0; frame < 10; frame++)
+            Assert.True(host.Step());
+        var capture = host.Capture();
+        capture.SavePng(PicturePath(picture));
+        return capture;
+    }
+
+    private static void AssertDimmed(ScreenCapture before, ScreenCapture after, int x, int y)
+    {
+        var (red, green, blue) = Channels(before.PixelAt(x, y));
+        var (dimRed, dimGreen, dimBlue) = Channels(after.PixelAt(x, y));
+        Assert.True(dimRed + dimGreen + dimBlue < (red + green + blue) * 0.7, $"the field at ({x}, {y}) is not dimmed");
+    }
+
+    private static void StepUntil(DesktopHost host, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < RealTimeLimit)
+            Assert.True(host.Step());
+        Assert.True(condition(), "the game did not get there in time");
+    }
+
+    private static int DifferingPixels(ScreenCapture first, ScreenCapture second)
+    {
+        var differing = 0;
+        for (var index = 0; index < first.Rgba.Length; index += 4)
+        {
+            if (!first.Rgba.AsSpan(index, 4).SequenceEqual(second.Rgba.AsSpan(index, 4)))
+                differing++;
+        }
+
+        return differing;
+    }
+
+    private static (int Red, int Green, int Blue) Channels(uint rgba) =>
+        ((int)(rgba >> 24), (int)((rgba >> 16) & 0xFF), (int)((rgba >> 8) & 0xFF));
+
+    // Kept next to the test binaries for a person to look at after a run.
+    private static string PicturePath(string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
+        return Path.Combine(folder, name + ".png");
+    }
+}

@@ -1,0 +1,206 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Engine.Interface;
+using Engine.Platform;
+using Engine.Scenes;
+using Game.Core.World;
+using Game.Scenes;
+using Game.Selectable;
+using Game.UI.Windows;
+using Game.UI.Windows.Room;
+using Preloading.UI;
+using Vesk.UI.Windows;
+using LocalizationService = Vesk.Localization.Localization;
+
+namespace Engine.Desktop.Tests;
+
+public sealed partial class RoomWindowPictureTests : IDisposable
+{
+    private const int Cafe = 1;
+    private const int Reception = 4;
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(30);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-room-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [WindowFact]
+    public void The_room_and_room_opening_windows_stand_on_the_right_beside_the_field_with_their_texts_fitting_in_English_and_Russian()
+    {
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
+        {
+            using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder, Width = width, Height = height });
+            GameScenes.Register();
+            SceneRegistry.Load(GameScenes.Startup);
+            StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+            var rooms = HotelState.Instance!.Rooms;
+
+            var roomWindow = Find<RoomWindow>();
+            Selectable(Reception).Select();
+            StepUntil(host, () => roomWindow.State == StateWindow.Open, settle: 20);
+            var english = Check(host, roomWindow, $"room-window-english-{width}x{height}", "Reception");
+            LocalizationService.Instance!.SetLanguage(SystemLanguage.Russian);
+            var russian = Check(host, roomWindow, $"room-window-russian-{width}x{height}", "Ресепшен");
+            Assert.True(Differing(english, russian, PanelRect(roomWindow)) > 300, "the Russian room window looks like the English one");
+
+            roomWindow.Close();
+            StepUntil(host, () => roomWindow.State == StateWindow.Close, settle: 20);
+            var opening = Find<RoomOpeningWindow>();
+            Selectable(Cafe).Select();
+            StepUntil(host, () => opening.State == StateWindow.Open, settle: 20);
+            Check(host, opening, $"room-opening-window-russian-{width}x{height}", "Кафе");
+            LocalizationService.Instance.SetLanguage(SystemLanguage.English);
+            Check(host, opening, $"room-opening-window-english-{width}x{height}", "Cafe");
+            Assert.False(rooms.GetItem(Cafe)!.IsOpen);
+        }
+    }
+
+    // The panel is drawn with content in it, the field on the left stays in view, and every text fits its place.
+    private static ScreenCapture Check(DesktopHost host, Component window, string name, string title)
+    {
+        Assert.True(host.Step());
+        var capture = host.Capture();
+        capture.SavePng(PicturePath(name));
+
+        var panel = PanelRect(window);
+        Assert.True(panel.X > capture.Width * 0.4f, $"{name}: the panel starts at {panel.X} of {capture.Width}, over the field's left part");
+        Assert.True(DistinctColours(capture, panel) > 25, $"{name}: the panel shows next to nothing");
+        Assert.True(DistinctColours(capture, new RectF(0, capture.Height * 0.2f, capture.Width * 0.35f, capture.Height * 0.6f)) > 20, $"{name}: the field beside the panel is not in view");
+        Assert.Equal(title, NameLabel(window).Text);
+        foreach (var label in Labels(window.Transform))
+            AssertFits(name, label);
+        return capture;
+    }
+
+    private static void AssertFits(string picture, Label label)
+    {
+        var rect = label.SceneObject.GetComponent<InterfaceRect>()!.LocalRect;
+        var measurer = EngineContext.Current.TextMeasurer;
+        if (label.WrapText)
+        {
+            var height = label.LineCount * measurer.LineHeight(label.FontSize);
+            Assert.True(height <= rect.Height + 1f, $"{picture}: \"{label.Text}\" takes {label.LineCount} lines, more than \"{label.SceneObject}\" holds");
+            return;
+        }
+
+        var width = measurer.MeasureWidth(Tags().Replace(label.Text, string.Empty), label.FontSize);
+        Assert.True(width <= rect.Width + 1f, $"{picture}: \"{label.Text}\" is {width:0} wide in \"{label.SceneObject}\", which is {rect.Width:0} wide");
+    }
+
+    private static IEnumerable<Label> Labels(Transform parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (!child.SceneObject.ActiveInHierarchy)
+                continue;
+            if (child.SceneObject.GetComponent<Label>() is { } label && label.Text.Length > 0)
+                yield return label;
+            foreach (var inner in Labels(child))
+                yield return inner;
+        }
+    }
+
+    private static Label NameLabel(Component window)
+    {
+        foreach (var label in Labels(window.Transform))
+        {
+            if (label.SceneObject.Name == "Name" && label.SceneObject.Transform.Parent!.SceneObject.Name == "Panel")
+                return label;
+        }
+
+        throw new InvalidOperationException("The window has no name on its panel.");
+    }
+
+    private static RectF PanelRect(Component window) =>
+        window.Transform.Children[^1].SceneObject.GetComponent<InterfaceRect>()!.ScreenRect;
+
+    private static T Find<T>() where T : class
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
+                return found;
+        }
+
+        throw new InvalidOperationException($"The hotel has no {typeof(T).Name}.");
+    }
+
+    private static RoomSelectable Selectable(int roomId)
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            if (Selectable(root.Transform, roomId) is { } found)
+                return found;
+        }
+
+        throw new InvalidOperationException($"No tap target selects room {roomId}.");
+    }
+
+    private static RoomSelectable? Selectable(Transform parent, int roomId)
+    {
+        foreach (var component in parent.SceneObject.Components)
+        {
+            if (component is RoomSelectable selectable && selectable.CheckRoom(roomId))
+                return selectable;
+        }
+
+        foreach (var child in parent.Children)
+        {
+            if (Selectable(child, roomId) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    private static void StepUntil(DesktopHost host, Func<bool> condition, int settle = 0)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < RealTimeLimit)
+            Assert.True(host.Step());
+        Assert.True(condition(), "the game did not get there in time");
+        for (var frame = 0; frame < settle; frame++)
+            Assert.True(host.Step());
+    }
+
+    private static int DistinctColours(ScreenCapture capture, RectF area)
+    {
+        var colours = new HashSet<uint>();
+        var right = Math.Min(capture.Width, (int)(area.X + area.Width));
+        var bottom = Math.Min(capture.Height, (int)(area.Y + area.Height));
+        for (var y = Math.Max(0, (int)area.Y); y < bottom; y++)
+        {
+            for (var x = Math.Max(0, (int)area.X); x < right; x++)
+                colours.Add(capture.PixelAt(x, y));
+        }
+
+        return colours.Count;
+    }
+
+    private static int Differing(ScreenCapture first, ScreenCapture second, RectF area)
+    {
+        var differing = 0;
+        var right = Math.Min(first.Width, (int)(area.X + area.Width));
+        var bottom = Math.Min(first.Height, (int)(area.Y + area.Height));
+        for (var y = Math.Max(0, (int)area.Y); y < bottom; y++)
+        {
+            for (var x = Math.Max(0, (int)area.X); x < right; x++)
+            {
+                if (first.PixelAt(x, y) != second.PixelAt(x, y))
+                    differing++;
+            }
+        }
+
+        return differing;
+    }
+
+    // Kept next to the test binaries for a person to look at after a run.
+    private static string PicturePath(string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
+        return Path.Combine(folder, name + ".png");
+    }
+
+    [GeneratedRegex("<[^>]+>")]
+    private static partial Regex Tags();
+}
