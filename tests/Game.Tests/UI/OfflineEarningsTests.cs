@@ -71,10 +71,8 @@ public sealed class OfflineEarningsTests
                 break;
             case "advert":
                 hotel.Click(window, "Advert");
-                var card = HotelWindows.Find<LocalAdCard>();
-                Assert.True(card.IsShowing);
-                hotel.Game.Play(LocalAdCard.CountdownSeconds + 0.5);
-                hotel.Click(card._collectButton!.SceneObject);
+                Assert.True(HotelWindows.Find<LocalAdCard>().IsShowing);
+                hotel.WatchAdvert();
                 break;
             case "gems":
                 hotel.Click(window, "Gems");
