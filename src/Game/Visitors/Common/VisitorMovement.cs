@@ -24,10 +24,13 @@ public sealed class VisitorMovement : Component
     private readonly Action _turnOnCompleted;
 
     // The animation listens for good while every walk and turn adds a listener of its own: kept in
-    // lists, a listener joining beside another allocates nothing as a combined delegate would.
-    private readonly Listeners<Action> _moved = new("visitor moved");
-    private readonly Listeners<Action> _stopped = new("visitor stopped");
-    private readonly Listeners<Action> _actionCompleted = new("visitor turn completed");
+    // lists, a listener joining beside another allocates nothing as a combined delegate would. They
+    // are made with room for the few a visitor has, when he is made rather than at his first walks.
+    private const int ListenerRoom = 4;
+
+    private readonly Listeners<Action> _moved = new("visitor moved", ListenerRoom);
+    private readonly Listeners<Action> _stopped = new("visitor stopped", ListenerRoom);
+    private readonly Listeners<Action> _actionCompleted = new("visitor turn completed", ListenerRoom);
 
     // A walk's watch goes back here when its routine ends; one walked on from inside the watch of the
     // walk before takes a second, so a visitor needs two at most.
