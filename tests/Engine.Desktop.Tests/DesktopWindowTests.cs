@@ -3,6 +3,7 @@ using System.Threading;
 using Engine.Interface;
 using Engine.Platform;
 using Engine.Rendering;
+using Hotel.TestScenes;
 
 namespace Engine.Desktop.Tests;
 
@@ -10,7 +11,7 @@ public sealed class DesktopWindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void The_window_shows_the_lit_field_and_the_interface_over_it()

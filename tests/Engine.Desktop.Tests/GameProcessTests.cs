@@ -5,6 +5,7 @@ using Engine.Headless;
 using Engine.Platform;
 using Game.Core.Data;
 using Game.Core.Saving;
+using Hotel.TestScenes;
 using Vesk.Saving;
 
 namespace Engine.Desktop.Tests;
@@ -22,7 +23,7 @@ public sealed class GameProcessTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-process-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void A_game_ended_by_a_signal_before_its_first_autosave_saves_and_a_second_copy_on_its_folder_writes_nothing()

@@ -23,7 +23,7 @@ public sealed class GameWindowsPictureTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void The_missions_window_lists_the_four_missions_over_the_dimmed_hotel_in_English_and_in_Russian()

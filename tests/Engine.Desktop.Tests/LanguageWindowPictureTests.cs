@@ -9,7 +9,7 @@ public sealed class LanguageWindowPictureTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void The_language_window_shows_over_the_settings_and_the_dimmed_field_in_English_and_then_in_Russian()

@@ -8,6 +8,7 @@ using Game.Scenes;
 using Game.Selectable;
 using Game.UI.Windows;
 using Game.UI.Windows.Room;
+using Hotel.TestScenes;
 using Preloading.UI;
 using Vesk.UI.Windows;
 using LocalizationService = Vesk.Localization.Localization;
@@ -22,7 +23,7 @@ public sealed partial class RoomWindowPictureTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-room-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void The_room_and_room_opening_windows_stand_on_the_right_beside_the_field_with_their_texts_fitting_in_English_and_Russian()

@@ -9,7 +9,7 @@ public sealed class WorldBlocksPictureTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [WindowFact]
     public void The_little_world_shows_its_visitors_walking_queuing_and_resting_where_they_stand()

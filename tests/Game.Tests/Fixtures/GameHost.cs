@@ -3,6 +3,7 @@ using Engine.Clocks;
 using Engine.Headless;
 using Engine.Serialization;
 using Game.Scenes;
+using Hotel.TestScenes;
 using Vesk.Common;
 using Vesk.Time.Timer;
 
@@ -65,7 +66,7 @@ public sealed class GameHost : IDisposable
 
         try
         {
-            Directory.Delete(_resourceRoot, recursive: true);
+            TestFolders.Delete(_resourceRoot);
         }
         catch (IOException)
         {

@@ -5,6 +5,7 @@ using Game.Core.World;
 using Game.Core.World.Rooms;
 using Game.UI.Windows;
 using Game.UI.Windows.Room;
+using Hotel.TestScenes;
 
 namespace Game.Tests.Fixtures;
 
@@ -96,7 +97,7 @@ public sealed class HotelWindows : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        TestFolders.Delete(_folder);
     }
 
     private static Game.Selectable.RoomSelectable? Selectable(Transform parent, int roomId)

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Game.Core.Saving;
 using Game.Tests.Fixtures;
+using Hotel.TestScenes;
 using Vesk.Saving;
 using Vesk.ScientificNotation;
 
@@ -134,7 +135,7 @@ public sealed class DamagedSaveTests
         restarted.Start();
 
         Assert.Equal((PlayedGuid, long.MaxValue), (restarted.GameInfo.SystemInfo.Guid, restarted.GameInfo.SystemInfo.TotalPlayTime));
-        Directory.Delete(folder, recursive: true);
+        TestFolders.Delete(folder);
     }
 
     private static void RefuseCopyingAside(FileStep step, string path)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Threading;
 using Game.Tests.Fixtures;
+using Hotel.TestScenes;
 
 namespace Game.Tests.Saving;
 
@@ -39,7 +40,7 @@ public sealed class KillDuringSaveTests
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            TestFolders.Delete(folder);
         }
     }
 

@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Game.Core.Data;
 using Game.Core.Saving;
 using Game.Tests.Fixtures;
+using Hotel.TestScenes;
 using Vesk.Saving;
 
 namespace Game.Tests.Saving;
@@ -56,7 +57,7 @@ public sealed class SaveFlowTests
         Assert.True(loaded.World.Hotel.Rooms.GetItem(11)!.IsOpen);
         Assert.Empty(SaveFiles.KeptAside(folder));
         Assert.False(File.Exists(leftover));
-        Directory.Delete(folder, recursive: true);
+        TestFolders.Delete(folder);
     }
 
     public static TheoryData<string, long, long, string?, long, long, string> LocalChoices() => new()

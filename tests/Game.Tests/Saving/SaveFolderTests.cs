@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Platform;
 using Game.Tests.Fixtures;
+using Hotel.TestScenes;
 using Vesk.Saving;
 
 namespace Game.Tests.Saving;
@@ -21,7 +22,7 @@ public sealed class SaveFolderTests : IDisposable
     {
         foreach (var entry in Directory.EnumerateFileSystemEntries(_root, "*", SearchOption.AllDirectories))
             File.SetUnixFileMode(entry, Directory.Exists(entry) ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        Directory.Delete(_root, recursive: true);
+        TestFolders.Delete(_root);
     }
 
     public static TheoryData<string, string> Refusals => new()

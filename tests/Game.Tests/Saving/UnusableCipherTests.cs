@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Platform;
 using Game.Tests.Fixtures;
+using Hotel.TestScenes;
 
 namespace Game.Tests.Saving;
 
@@ -24,8 +25,8 @@ public sealed class UnusableCipherTests : IDisposable
 
     public void Dispose()
     {
-        Directory.Delete(_saveFolder, recursive: true);
-        Directory.Delete(_resourceRoot, recursive: true);
+        TestFolders.Delete(_saveFolder);
+        TestFolders.Delete(_resourceRoot);
     }
 
     public static TheoryData<string, string?> UnusableSettings => new()

@@ -9,7 +9,7 @@ public sealed class CarRestoreTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-cars-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [Fact]
     public void A_restart_puts_a_car_on_the_spot_of_each_occupied_space_while_occupied_guest_rooms_last()

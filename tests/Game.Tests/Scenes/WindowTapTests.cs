@@ -6,6 +6,7 @@ using Game.Tests.Fixtures;
 using Game.UI.Windows.Missions;
 using Game.UI.Windows.Parkings;
 using Game.UI.Windows.Staff;
+using Hotel.TestScenes;
 using Vesk.UI.Windows;
 
 namespace Game.Tests.Scenes;
@@ -15,7 +16,7 @@ public sealed class WindowTapTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-taps-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => TestFolders.Delete(_folder);
 
     [Theory]
     [InlineData(22.5f, -12f, typeof(StaffWindow))]

@@ -4,6 +4,7 @@ using Engine.Interface;
 using Game.Core.Saving;
 using Game.Core.World;
 using Game.UI.Display;
+using Hotel.TestScenes;
 using Vesk.Common;
 using Vesk.Common.Values;
 using Vesk.Time.Timer;
@@ -26,7 +27,7 @@ public sealed class TopBarDisplayTests : IDisposable
     {
         _host.Dispose();
         SingletonRegistry.ForgetAll();
-        Directory.Delete(_emptyContent, recursive: true);
+        TestFolders.Delete(_emptyContent);
     }
 
     [Theory]
