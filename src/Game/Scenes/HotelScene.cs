@@ -19,6 +19,7 @@ public static class HotelScene
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
         var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
+        var (_, gemsSelector) = Run(nameof(StoreWindowsBuilder), StoreWindowsBuilder.Build);
         Connect(hotel, roomScreens);
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
@@ -27,7 +28,7 @@ public static class HotelScene
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations, gemsSelector];
     }
 
     // The tap targets and the cleaning markers are built with the hotel, before the windows they open.
