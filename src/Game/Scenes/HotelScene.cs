@@ -20,6 +20,7 @@ public static class HotelScene
         var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
         var (_, gemsSelector) = Run(nameof(StoreWindowsBuilder), StoreWindowsBuilder.Build);
+        var (store, managers) = Run(nameof(StoreScreensBuilder), StoreScreensBuilder.Build);
         Connect(hotel, roomScreens);
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
@@ -28,7 +29,7 @@ public static class HotelScene
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations, gemsSelector];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations, gemsSelector, store, managers];
     }
 
     // The tap targets and the cleaning markers are built with the hotel, before the windows they open.
