@@ -7,8 +7,10 @@ using Engine.Platform;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
+using Game.Core.Saving;
 using Game.GameWorld;
 using Game.Scenes;
+using Game.Visitors.Common;
 using Hotel.TestScenes;
 using Preloading.UI;
 using Raylib_cs;
@@ -39,9 +41,9 @@ internal static class HotelBenchmark
         {
             Settle(step => host.Step(step));
             var milliseconds = FrameMeasurement.Measure(() => host.Step(Frame), frames, out var bytes) / 1_000_000;
-            var quiet = QuietShare(host, frames);
+            var split = SplitFrames(host, frames);
             var rooms = SceneRegistry.FindFirst<TotalHotelRooms>()!;
-            return new HotelFigures(milliseconds, bytes, quiet, HotelVisitors.All().Count, rooms.OpenPlaceCount - rooms.FreePlaceCount, rooms.OpenPlaceCount);
+            return new HotelFigures(milliseconds, bytes, split, HotelVisitors.All().Count, rooms.OpenPlaceCount - rooms.FreePlaceCount, rooms.OpenPlaceCount);
         }
         finally
         {
@@ -50,7 +52,7 @@ internal static class HotelBenchmark
         }
     }
 
-    // Frames where no visitor arrives or hands on and nothing is saved allocate nothing; this counts them.
+    // The share of frames that allocate nothing at all.
     internal static double QuietShare(HeadlessHost host, int frames)
     {
         var quiet = 0;
@@ -64,6 +66,50 @@ internal static class HotelBenchmark
 
         return (double)quiet / frames;
     }
+
+    // A frame that makes a visitor (his whole object tree) or starts or ends an autosave (the record
+    // and its JSON) does work of its own; the steady figure is taken over the frames doing neither.
+    private static HotelFrameSplit SplitFrames(HeadlessHost host, int frames)
+    {
+        var saver = SceneRegistry.FindFirst<SavingGame>()!;
+        var known = new HashSet<Visitor>(HotelVisitors.All());
+        long steadyBytes = 0, makingBytes = 0, savingBytes = 0;
+        int steadyFrames = 0, quietSteadyFrames = 0, makingFrames = 0, savingFrames = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var wasSaving = saver.IsSaving;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(Frame);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var madeVisitor = false;
+            foreach (var visitor in HotelVisitors.All())
+                madeVisitor |= known.Add(visitor);
+
+            if (saver.IsSaving != wasSaving)
+            {
+                savingFrames++;
+                savingBytes += allocated;
+            }
+            else if (madeVisitor)
+            {
+                makingFrames++;
+                makingBytes += allocated;
+            }
+            else
+            {
+                steadyFrames++;
+                steadyBytes += allocated;
+                if (allocated == 0)
+                    quietSteadyFrames++;
+            }
+        }
+
+        return new HotelFrameSplit(
+            steadyFrames, Average(steadyBytes, steadyFrames), (double)quietSteadyFrames / Math.Max(1, steadyFrames),
+            makingFrames, Average(makingBytes, makingFrames), savingFrames, Average(savingBytes, savingFrames));
+    }
+
+    private static double Average(long bytes, int frames) => frames == 0 ? 0 : (double)bytes / frames;
 
     public static HotelHoursFigures RunHours(double hours)
     {

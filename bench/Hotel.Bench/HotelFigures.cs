@@ -1,7 +1,7 @@
 namespace Hotel.Bench;
 
 /// <summary>
-/// The full hotel's steady frame: what runs besides drawing, what it allocates on average, how many
-/// frames allocate nothing at all, and the crowd it carried.
+/// The full hotel's frame: what runs besides drawing, what it allocates on average over all frames and
+/// over its steady frames alone (see <see cref="HotelFrameSplit"/>), and the crowd it carried.
 /// </summary>
-internal readonly record struct HotelFigures(double Milliseconds, double BytesPerFrame, double ShareOfFramesWithoutAllocation, int Visitors, int BusyGuestRooms, int GuestRooms);
+internal readonly record struct HotelFigures(double Milliseconds, double BytesPerFrame, HotelFrameSplit Split, int Visitors, int BusyGuestRooms, int GuestRooms);

@@ -94,9 +94,14 @@ if (args.Length > 0 && args[0] == "hotel")
     // dotnet run -c Release --project bench/Hotel.Bench -- hotel
     var hotel = HotelBenchmark.RunHeadless(3_000);
     Console.WriteLine("The full hotel headless (every room open, every item bought, after four minutes of play; everything but drawing)");
-    Console.WriteLine("  ms/frame   bytes allocated/frame   frames allocating nothing   visitors   busy guest rooms");
+    Console.WriteLine("  ms/frame   bytes allocated/frame   visitors   busy guest rooms");
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"  {hotel.Milliseconds,8:F3}   {hotel.BytesPerFrame,21:F1}   {hotel.ShareOfFramesWithoutAllocation,25:P0}   {hotel.Visitors,8}   {hotel.BusyGuestRooms,9} of {hotel.GuestRooms}"));
+        $"  {hotel.Milliseconds,8:F3}   {hotel.BytesPerFrame,21:F1}   {hotel.Visitors,8}   {hotel.BusyGuestRooms,9} of {hotel.GuestRooms}"));
+    var split = hotel.Split;
+    Console.WriteLine("The same run's frames apart: steady ones, ones that made a visitor, ones where an autosave started or ended");
+    Console.WriteLine("  steady frames   bytes/frame   allocating nothing   visitor frames   bytes/frame   save frames   bytes/frame");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"  {split.SteadyFrames,13}   {split.SteadyBytesPerFrame,11:F1}   {split.SteadyShareWithoutAllocation,18:P0}   {split.VisitorFrames,14}   {split.VisitorBytesPerFrame,11:F0}   {split.SaveFrames,11}   {split.SaveBytesPerFrame,11:F0}"));
     return;
 }
 

@@ -415,10 +415,13 @@ internal sealed class FrameLoop
     private void MarkDestroyed(SceneObject sceneObject)
     {
         sceneObject.MarkDestroyed();
-        foreach (var component in sceneObject.Components)
-            Routines.StopAll(component);
-        foreach (var child in sceneObject.Transform.Children)
-            MarkDestroyed(child.SceneObject);
+        // Walked by index: a foreach over the read-only lists would box an enumerator per object.
+        var components = sceneObject.Components;
+        for (var index = 0; index < components.Count; index++)
+            Routines.StopAll(components[index]);
+        var children = sceneObject.Transform.Children;
+        for (var index = 0; index < children.Count; index++)
+            MarkDestroyed(children[index].SceneObject);
     }
 
     private void ProcessDestroys()

@@ -20,22 +20,27 @@ internal sealed class Listeners<T> where T : Delegate
     private readonly HashSet<T> _reportedFailures = new();
 
     // Where each listener was added last; its earlier additions are chained from there.
-    private readonly Dictionary<T, int> _latestEntries = new();
+    private readonly Dictionary<T, int> _latestEntries;
 
     // Entries removed while a raise that began with them was under way; let go when the last raise ends.
-    private readonly List<int> _removedWhileRaising = new();
+    private readonly List<int> _removedWhileRaising;
 
     // Kept apart from their links so that a raise walks nothing but the listeners.
-    private T?[] _listeners = [];
-    private Link[] _links = [];
+    private T?[] _listeners;
+    private Link[] _links;
     private int _entryCount;
     private int _gapCount;
     private long _raiseStamp;
     private int _raisingDepth;
 
-    public Listeners(string eventName)
+    /// <summary>A <paramref name="capacity"/> is room made at once, so the first listeners grow nothing while the game runs.</summary>
+    public Listeners(string eventName, int capacity = 0)
     {
         _eventName = eventName;
+        _latestEntries = new Dictionary<T, int>(capacity);
+        _removedWhileRaising = new List<int>(capacity);
+        _listeners = capacity == 0 ? [] : new T?[capacity];
+        _links = capacity == 0 ? [] : new Link[capacity];
     }
 
     public void Add(T? listener)

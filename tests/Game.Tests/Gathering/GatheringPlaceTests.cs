@@ -77,8 +77,11 @@ public sealed class GatheringPlaceTests
         Assert.Equal((0, closer ? 1 : 0, closer ? 0 : 1), (freedDuringAdd, world.Freed.Count, circle.VisitorCount));
     }
 
-    [Fact]
-    public void A_visitor_sent_to_a_circle_while_its_tick_lets_another_go_is_tested_in_that_same_tick()
+    // Without the far one, the walk the first leaves is the walk the next takes, on the spot the scan is at.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_visitor_sent_to_a_circle_while_its_tick_lets_another_go_is_tested_in_that_same_tick(bool isFarOneSent)
     {
         using var world = new GatheringFixture();
         var circle = world.Add<CircleGatheringPlace>("Approach", place => place._targetPoint = world.Spot("Target", 0, 0));
@@ -90,13 +93,14 @@ public sealed class GatheringPlaceTests
                 circle.TryAddVisitor(next);
         };
         circle.TryAddVisitor(GatheringFixture.Standing("First", 2, 0));
-        circle.TryAddVisitor(GatheringFixture.Standing("Far", 9, 0));
+        if (isFarOneSent)
+            circle.TryAddVisitor(GatheringFixture.Standing("Far", 9, 0));
 
         world.Ticks();
 
         Assert.Equal(["First", "Next"], world.Freed.Select(handOn => handOn.Visitor));
         Assert.Single(world.Freed.Select(handOn => handOn.Time).Distinct());
-        Assert.Equal(1, circle.VisitorCount);
+        Assert.Equal(isFarOneSent ? 1 : 0, circle.VisitorCount);
     }
 
     [Fact]

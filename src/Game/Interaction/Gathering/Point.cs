@@ -11,8 +11,14 @@ namespace Game.Interaction.Gathering;
 /// </summary>
 public class Point : Component, IGatheringPoint
 {
+    private readonly Action _movementOnStopped;
     private bool _isBusy;
     private Visitor? _visitor;
+
+    public Point()
+    {
+        _movementOnStopped = MovementOnStopped;
+    }
 
     public event Action<bool>? BusyChanged;
 
@@ -39,7 +45,7 @@ public class Point : Component, IGatheringPoint
 
         IsBusy = true;
         _visitor = visitor;
-        visitor.Movement.Stopped += MovementOnStopped;
+        visitor.Movement.Stopped += _movementOnStopped;
         visitor.Movement.Move(Transform.Position);
         return true;
     }
@@ -51,7 +57,7 @@ public class Point : Component, IGatheringPoint
         if (!IsBusy || visitor == null)
             return false;
 
-        visitor.Movement.Stopped -= MovementOnStopped;
+        visitor.Movement.Stopped -= _movementOnStopped;
         OnTaken(visitor.Movement);
         visitor.Movement.Stop();
         Free(false);
@@ -77,7 +83,7 @@ public class Point : Component, IGatheringPoint
     private void MovementOnStopped()
     {
         var movement = _visitor!.Movement;
-        movement.Stopped -= MovementOnStopped;
+        movement.Stopped -= _movementOnStopped;
         OnArrived(movement);
     }
 }

@@ -20,6 +20,7 @@ public sealed class RandomSquareGatheringPlace : GatheringPlace
     internal Transform? _targetRotation;
 
     private readonly List<VisitorAppointment> _visitorAppointmentCollection = new();
+    private readonly Stack<VisitorAppointment> _freeAppointments = new();
     private readonly Action<VisitorAppointment> _appointmentOnCompleted;
 
     public RandomSquareGatheringPlace()
@@ -50,7 +51,9 @@ public sealed class RandomSquareGatheringPlace : GatheringPlace
         var topLeft = _topLeftPoint!.Position;
         var bottomRight = _bottomRightPoint!.Position;
         var spot = new Vector3(RandomSource.Range(bottomRight.X, topLeft.X), 0, RandomSource.Range(bottomRight.Z, topLeft.Z));
-        var appointment = new VisitorAppointment(visitor, spot, _targetRotation!.Rotation);
+        if (!_freeAppointments.TryPop(out var appointment))
+            appointment = new VisitorAppointment();
+        appointment.Start(visitor, spot, _targetRotation!.Rotation);
         appointment.Completed += _appointmentOnCompleted;
         _visitorAppointmentCollection.Add(appointment);
         return true;
@@ -72,36 +75,49 @@ public sealed class RandomSquareGatheringPlace : GatheringPlace
     {
         appointment.Completed -= _appointmentOnCompleted;
         _visitorAppointmentCollection.Remove(appointment);
-        VisitorFreed?.Invoke(appointment.Visitor, true);
+        var visitor = appointment.Visitor;
+        appointment.Clear();
+        _freeAppointments.Push(appointment);
+        VisitorFreed?.Invoke(visitor, true);
     }
 
-    /// <summary>One visitor's walk to his spot and his turn there.</summary>
+    /// <summary>One visitor's walk to his spot and his turn there; pooled by its place.</summary>
     private sealed class VisitorAppointment
     {
-        private readonly Quaternion _targetRotation;
+        private readonly Action _movementOnStopped;
+        private readonly Action _movementOnActionCompleted;
+        private Quaternion _targetRotation;
 
-        public VisitorAppointment(Visitor visitor, Vector3 spot, Quaternion targetRotation)
+        public VisitorAppointment()
         {
-            Visitor = visitor;
-            _targetRotation = targetRotation;
-            visitor.Movement.Move(spot);
-            visitor.Movement.Stopped += MovementOnStopped;
+            _movementOnStopped = MovementOnStopped;
+            _movementOnActionCompleted = MovementOnActionCompleted;
         }
 
         public event Action<VisitorAppointment>? Completed;
 
-        public Visitor Visitor { get; }
+        public Visitor Visitor { get; private set; } = null!;
+
+        public void Start(Visitor visitor, Vector3 spot, Quaternion targetRotation)
+        {
+            Visitor = visitor;
+            _targetRotation = targetRotation;
+            visitor.Movement.Move(spot);
+            visitor.Movement.Stopped += _movementOnStopped;
+        }
+
+        public void Clear() => Visitor = null!;
 
         private void MovementOnStopped()
         {
-            Visitor.Movement.Stopped -= MovementOnStopped;
-            Visitor.Movement.ActionCompleted += MovementOnActionCompleted;
+            Visitor.Movement.Stopped -= _movementOnStopped;
+            Visitor.Movement.ActionCompleted += _movementOnActionCompleted;
             Visitor.Movement.Rotate(_targetRotation);
         }
 
         private void MovementOnActionCompleted()
         {
-            Visitor.Movement.ActionCompleted -= MovementOnActionCompleted;
+            Visitor.Movement.ActionCompleted -= _movementOnActionCompleted;
             Completed?.Invoke(this);
         }
     }

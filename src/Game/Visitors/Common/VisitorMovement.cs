@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.Clocks;
@@ -21,6 +22,19 @@ public sealed class VisitorMovement : Component
     internal NavigationAgent _agent = null!;
 
     private readonly Action _turnOnCompleted;
+
+    // The animation listens for good while every walk and turn adds a listener of its own: kept in
+    // lists, a listener joining beside another allocates nothing as a combined delegate would. They
+    // are made with room for the few a visitor has, when he is made rather than at his first walks.
+    private const int ListenerRoom = 4;
+
+    private readonly Listeners<Action> _moved = new("visitor moved", ListenerRoom);
+    private readonly Listeners<Action> _stopped = new("visitor stopped", ListenerRoom);
+    private readonly Listeners<Action> _actionCompleted = new("visitor turn completed", ListenerRoom);
+
+    // A walk's watch goes back here when its routine ends; one walked on from inside the watch of the
+    // walk before takes a second, so a visitor needs two at most.
+    private readonly Stack<WalkWatch> _freeWatches = new();
     private RoutineHandle _moveRoutine;
 
     public VisitorMovement()
@@ -29,13 +43,25 @@ public sealed class VisitorMovement : Component
     }
 
     /// <summary>The agent has its path and starts walking.</summary>
-    public event Action? Moved;
+    public event Action? Moved
+    {
+        add => _moved.Add(value);
+        remove => _moved.Remove(value);
+    }
 
     /// <summary>The agent reached its destination and was stopped.</summary>
-    public event Action? Stopped;
+    public event Action? Stopped
+    {
+        add => _stopped.Add(value);
+        remove => _stopped.Remove(value);
+    }
 
     /// <summary>A turn started by <see cref="Rotate"/> has finished.</summary>
-    public event Action? ActionCompleted;
+    public event Action? ActionCompleted
+    {
+        add => _actionCompleted.Add(value);
+        remove => _actionCompleted.Remove(value);
+    }
 
     public NavigationAgent Agent => _agent;
 
@@ -56,7 +82,9 @@ public sealed class VisitorMovement : Component
             StopRoutine(_moveRoutine);
         _agent.IsStopped = false;
         _agent.Destination = targetPosition;
-        _moveRoutine = StartRoutine(WatchWalk());
+        var watch = _freeWatches.Count > 0 ? _freeWatches.Pop() : new WalkWatch(this);
+        watch.Begin();
+        _moveRoutine = StartRoutine(watch);
     }
 
     /// <summary>Stands still where he is and cancels a turn; raises nothing.</summary>
@@ -96,35 +124,101 @@ public sealed class VisitorMovement : Component
 
     public void SetActive(bool isActive) => _agent.Enabled = isActive;
 
-    private IEnumerator<Wait> WatchWalk()
-    {
-        yield return Wait.EndOfFrame;
-        while (_agent.PathPending)
-            yield return Wait.NextFrame;
-
-        Moved?.Invoke();
-        yield return Wait.EndOfFrame;
-
-        // Each frame tests the distance read just before the previous wait, so arrival is heard a frame late.
-        var remaining = _agent.RemainingDistance;
-        while (!HasArrived(remaining))
-        {
-            remaining = _agent.RemainingDistance;
-            yield return Wait.NextFrame;
-        }
-
-        yield return Wait.NextFrame;
-        _agent.IsStopped = true;
-
-        // Forgotten before the listeners hear of it, so one that walks him on keeps its own watch.
-        _moveRoutine = default;
-        Stopped?.Invoke();
-    }
-
     private bool HasArrived(float remaining) =>
         !float.IsInfinity(remaining)
         && remaining - _agent.StoppingDistance <= float.Epsilon
         && _agent.PathStatus == NavigationPathStatus.Complete;
 
-    private void TurnOnCompleted() => ActionCompleted?.Invoke();
+    private void TurnOnCompleted() => Raise(_actionCompleted);
+
+    private static void Raise(Listeners<Action> listeners) => listeners.Raise(0, static (listener, _) => listener());
+
+    /// <summary>
+    /// Watches one walk: waits for the path, says the walk started, waits until the agent has arrived
+    /// and says so. Each frame tests the distance read just before the previous wait, so arrival is
+    /// heard a frame late. Written out by hand so that it can be used again for the next walk.
+    /// </summary>
+    private sealed class WalkWatch : IEnumerator<Wait>
+    {
+        private readonly VisitorMovement _movement;
+        private WalkStage _stage;
+        private float _remaining;
+
+        public WalkWatch(VisitorMovement movement)
+        {
+            _movement = movement;
+        }
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public void Begin() => _stage = WalkStage.Starting;
+
+        public bool MoveNext()
+        {
+            var agent = _movement._agent;
+            switch (_stage)
+            {
+                case WalkStage.Starting:
+                    return Yield(WalkStage.WaitingForPath, Wait.EndOfFrame);
+                case WalkStage.WaitingForPath:
+                    if (agent.PathPending)
+                        return Yield(WalkStage.WaitingForPath, Wait.NextFrame);
+                    Raise(_movement._moved);
+                    return Yield(WalkStage.Walking, Wait.EndOfFrame);
+                case WalkStage.Walking:
+                    _remaining = agent.RemainingDistance;
+                    return WalkOn();
+                case WalkStage.StillWalking:
+                    return WalkOn();
+                case WalkStage.Arrived:
+                    _stage = WalkStage.Done;
+                    agent.IsStopped = true;
+                    // Forgotten before the listeners hear of it, so one that walks him on keeps its own watch.
+                    _movement._moveRoutine = default;
+                    Raise(_movement._stopped);
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Begin();
+
+        // The routine has ended, at arrival or stopped early: the watch is free for the next walk.
+        public void Dispose()
+        {
+            if (_stage == WalkStage.Free)
+                return;
+            _stage = WalkStage.Free;
+            _movement._freeWatches.Push(this);
+        }
+
+        private bool WalkOn()
+        {
+            if (_movement.HasArrived(_remaining))
+                return Yield(WalkStage.Arrived, Wait.NextFrame);
+            _remaining = _movement._agent.RemainingDistance;
+            return Yield(WalkStage.StillWalking, Wait.NextFrame);
+        }
+
+        private bool Yield(WalkStage next, Wait wait)
+        {
+            _stage = next;
+            Current = wait;
+            return true;
+        }
+    }
+
+    private enum WalkStage
+    {
+        Starting,
+        WaitingForPath,
+        Walking,
+        StillWalking,
+        Arrived,
+        Done,
+        Free,
+    }
 }

@@ -6,6 +6,8 @@ namespace Vesk.Localization.Localized;
 /// <summary>A label that shows the pattern of its key in the current language, filled with up to three values.</summary>
 public sealed class FormattedLocalizedTmp : Localized
 {
+    private const string WholeFirstValue = "{0}";
+
     internal string? _keyLocalization;
 
     private readonly LabelSlot _tmp = new();
@@ -102,6 +104,9 @@ public sealed class FormattedLocalizedTmp : Localized
         var pattern = _text ?? string.Empty;
         if (_values == null)
             return pattern;
+        // A timer's text is its one value as it stands, written again every second it counts down.
+        if (_values.Length == 1 && pattern == WholeFirstValue)
+            return _values[0] ?? string.Empty;
 
         try
         {

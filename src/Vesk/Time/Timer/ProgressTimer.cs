@@ -27,9 +27,13 @@ public sealed class ProgressTimer : ITimer
 
     private readonly TimerTicker? _timerTicker;
 
+    // Made once: a timer subscribes again at every start, and a method group would be a new delegate each time.
+    private readonly Action<float> _timerTickerOnTimeTick;
+
     public ProgressTimer()
     {
         _timerTicker = TimerTicker.Instance;
+        _timerTickerOnTimeTick = TimerTickerOnTimeTick;
     }
 
     public ProgressTimer(ProgressTimerData record) : this()
@@ -87,12 +91,12 @@ public sealed class ProgressTimer : ITimer
 
     private void Subscribe()
     {
-        _timerTicker?.TimeTick += TimerTickerOnTimeTick;
+        _timerTicker?.TimeTick += _timerTickerOnTimeTick;
     }
 
     private void Unsubscribe()
     {
-        _timerTicker?.TimeTick -= TimerTickerOnTimeTick;
+        _timerTicker?.TimeTick -= _timerTickerOnTimeTick;
     }
 
     private void TimerTickerOnTimeTick(float seconds)

@@ -31,9 +31,13 @@ public sealed class TimeTimer : ITimer
 
     private readonly TimerTicker? _timerTicker;
 
+    // Made once: a timer subscribes again at every start, and a method group would be a new delegate each time.
+    private readonly Action _timerTickerOnTick;
+
     public TimeTimer()
     {
         _timerTicker = TimerTicker.Instance;
+        _timerTickerOnTick = TimerTickerOnTick;
     }
 
     public TimeTimer(TimerData record) : this()
@@ -148,12 +152,12 @@ public sealed class TimeTimer : ITimer
 
     private void Subscribe()
     {
-        _timerTicker?.Tick += TimerTickerOnTick;
+        _timerTicker?.Tick += _timerTickerOnTick;
     }
 
     private void Unsubscribe()
     {
-        _timerTicker?.Tick -= TimerTickerOnTick;
+        _timerTicker?.Tick -= _timerTickerOnTick;
     }
 
     private void TimerTickerOnTick()

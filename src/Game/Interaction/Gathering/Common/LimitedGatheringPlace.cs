@@ -17,6 +17,7 @@ public class LimitedGatheringPlace : GatheringPlace
     internal Transform? _targetPoint;
 
     private readonly List<VisitorAppointment> _visitorAppointmentCollection = new();
+    private readonly Stack<VisitorAppointment> _freeAppointments = new();
     private readonly Action<VisitorAppointment> _appointmentOnCompleted;
     private TimerTicker? _timerTicker;
 
@@ -48,7 +49,9 @@ public class LimitedGatheringPlace : GatheringPlace
             return true;
         }
 
-        var appointment = new VisitorAppointment(visitor, _targetPoint.Position);
+        if (!_freeAppointments.TryPop(out var appointment))
+            appointment = new VisitorAppointment();
+        appointment.Start(visitor, _targetPoint.Position);
         appointment.Completed += _appointmentOnCompleted;
         _visitorAppointmentCollection.Add(appointment);
         return true;
@@ -69,6 +72,7 @@ public class LimitedGatheringPlace : GatheringPlace
         appointment.Completed -= _appointmentOnCompleted;
         appointment.OnVisitorMovementStopped();
         _visitorAppointmentCollection.Remove(appointment);
+        Free(appointment);
         return true;
     }
 
@@ -105,8 +109,9 @@ public class LimitedGatheringPlace : GatheringPlace
                 continue;
             }
 
+            var walk = appointment.Walk;
             appointment.OnVisitorMovementStopped();
-            if (index < _visitorAppointmentCollection.Count && _visitorAppointmentCollection[index] == appointment)
+            if (index < _visitorAppointmentCollection.Count && _visitorAppointmentCollection[index] == appointment && appointment.Walk == walk)
                 index++;
         }
     }
@@ -115,27 +120,49 @@ public class LimitedGatheringPlace : GatheringPlace
     {
         appointment.Completed -= _appointmentOnCompleted;
         _visitorAppointmentCollection.Remove(appointment);
-        RaiseVisitorFreed(appointment.Visitor);
+        var visitor = appointment.Visitor;
+        Free(appointment);
+        RaiseVisitorFreed(visitor);
     }
 
-    /// <summary>One visitor on his way to the target, until he stops there or enters the area.</summary>
+    // Back in the pool before anyone hears of the arrival, so a visitor sent straight back reuses it.
+    private void Free(VisitorAppointment appointment)
+    {
+        appointment.Clear();
+        _freeAppointments.Push(appointment);
+    }
+
+    /// <summary>One visitor on his way to the target, until he stops there or enters the area; pooled by its place.</summary>
     private sealed class VisitorAppointment
     {
-        public VisitorAppointment(Visitor visitor, Vector3 target)
+        private readonly Action _visitorOnStopped;
+
+        public VisitorAppointment()
         {
-            Visitor = visitor;
-            visitor.Movement.Move(target);
-            visitor.Movement.Stopped += OnVisitorMovementStopped;
+            _visitorOnStopped = OnVisitorMovementStopped;
         }
 
         public event Action<VisitorAppointment>? Completed;
 
-        public Visitor Visitor { get; }
+        public Visitor Visitor { get; private set; } = null!;
+
+        /// <summary>Counts the walks this appointment has carried, so a scan can tell it was reused.</summary>
+        public int Walk { get; private set; }
+
+        public void Start(Visitor visitor, Vector3 target)
+        {
+            Visitor = visitor;
+            Walk++;
+            visitor.Movement.Move(target);
+            visitor.Movement.Stopped += _visitorOnStopped;
+        }
+
+        public void Clear() => Visitor = null!;
 
         /// <summary>Ends the walk where he stands, whether he reached the target or only the area.</summary>
         public void OnVisitorMovementStopped()
         {
-            Visitor.Movement.Stopped -= OnVisitorMovementStopped;
+            Visitor.Movement.Stopped -= _visitorOnStopped;
             Visitor.Movement.Stop();
             Completed?.Invoke(this);
         }
