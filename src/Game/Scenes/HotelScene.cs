@@ -21,6 +21,7 @@ public static class HotelScene
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
         var (_, gemsSelector) = Run(nameof(StoreWindowsBuilder), StoreWindowsBuilder.Build);
         var (store, managers) = Run(nameof(StoreScreensBuilder), StoreScreensBuilder.Build);
+        Run(nameof(SettingsWindowBuilder), SettingsWindowBuilder.Build);
         Connect(hotel, roomScreens);
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
