@@ -19,7 +19,7 @@ internal static class StoreScreensBuilder
     /// <summary>The gems price of each manager, in id order.</summary>
     public static readonly int[] ManagerPrices = [60, 120, 250];
 
-    private static readonly Vector2 PanelSize = new(1500f, 760f);
+    private static readonly Vector2 PanelSize = new(1500f, 860f);
     private static readonly Vector2 ManagerRowSize = new(820f, 200f);
     private static readonly Vector2 PackRowSize = new(520f, 130f);
 
