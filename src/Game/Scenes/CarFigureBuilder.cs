@@ -39,16 +39,16 @@ public static class CarFigureBuilder
         var root = new SceneObject("Car");
         var mover = root.AddComponent<PathMover>();
         var body = new SceneObject("Body", root.Transform);
-        Part("Chassis", body.Transform, PrimitiveShape.Box, new Vector3(0f, 0.55f, 0f), new Vector3(1.8f, 0.7f, 4.1f), colour);
-        Part("Cabin", body.Transform, PrimitiveShape.Box, new Vector3(0f, 1.2f, -0.25f), new Vector3(1.55f, 0.6f, 2.1f), Glass);
-        Part("Roof", body.Transform, PrimitiveShape.Box, new Vector3(0f, 1.52f, -0.25f), new Vector3(1.5f, 0.06f, 1.9f), colour);
+        FigurePart.Add("Chassis", body.Transform, PrimitiveShape.Box, new Vector3(0f, 0.55f, 0f), new Vector3(1.8f, 0.7f, 4.1f), colour);
+        FigurePart.Add("Cabin", body.Transform, PrimitiveShape.Box, new Vector3(0f, 1.2f, -0.25f), new Vector3(1.55f, 0.6f, 2.1f), Glass);
+        FigurePart.Add("Roof", body.Transform, PrimitiveShape.Box, new Vector3(0f, 1.52f, -0.25f), new Vector3(1.5f, 0.06f, 1.9f), colour);
         foreach (var (x, z) in new[] { (-0.85f, 1.35f), (0.85f, 1.35f), (-0.85f, -1.35f), (0.85f, -1.35f) })
         {
-            var wheel = Part("Wheel", root.Transform, PrimitiveShape.Cylinder, new Vector3(x, 0.36f, z), new Vector3(0.72f, 0.28f, 0.72f), Tyre);
+            var wheel = FigurePart.Add("Wheel", root.Transform, PrimitiveShape.Cylinder, new Vector3(x, 0.36f, z), new Vector3(0.72f, 0.28f, 0.72f), Tyre);
             wheel.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.5f);
         }
 
-        Part("Shadow", root.Transform, PrimitiveShape.Box, new Vector3(0f, 0.01f, 0f), new Vector3(2.2f, 0.01f, 4.5f), Palette.Shadow);
+        FigurePart.Add("Shadow", root.Transform, PrimitiveShape.Box, new Vector3(0f, 0.01f, 0f), new Vector3(2.2f, 0.01f, 4.5f), Palette.Shadow);
         var bob = body.AddComponent<AdvancedScaleAnimation>(a =>
         {
             a._time = 0.18f;
@@ -61,18 +61,5 @@ public static class CarFigureBuilder
             c._moveAnimation = bob;
         });
         return root;
-    }
-
-    private static SceneObject Part(string name, Transform parent, PrimitiveShape shape, Vector3 position, Vector3 size, Color color)
-    {
-        var part = new SceneObject(name, parent);
-        part.Transform.LocalPosition = position;
-        part.Transform.LocalScale = size;
-        part.AddComponent<PrimitiveRenderer>(renderer =>
-        {
-            renderer.Shape = shape;
-            renderer.Color = color;
-        });
-        return part;
     }
 }

@@ -49,10 +49,10 @@ public sealed class VisitorFigureBuilder
         var skin = Palette.Skins[(_made / Palette.Shirts.Length) % Palette.Skins.Length];
         _made++;
         var legs = gender == GenderType.Female ? Palette.Skirt : Palette.Trousers;
-        Part("Legs", body, PrimitiveShape.Box, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.8f, 0.22f), legs);
-        Part("Shirt", body, PrimitiveShape.Capsule, new Vector3(0f, 1.1f, 0f), new Vector3(0.46f, 0.75f, 0.32f), shirt);
-        Part("Head", body, PrimitiveShape.Sphere, new Vector3(0f, 1.58f, 0f), new Vector3(0.3f, 0.3f, 0.3f), skin);
-        Part("Shadow", root.Transform, PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(0.7f, 0.01f, 0.7f), Palette.Shadow);
+        FigurePart.Add("Legs", body, PrimitiveShape.Box, new Vector3(0f, 0.4f, 0f), new Vector3(0.34f, 0.8f, 0.22f), legs);
+        FigurePart.Add("Shirt", body, PrimitiveShape.Capsule, new Vector3(0f, 1.1f, 0f), new Vector3(0.46f, 0.75f, 0.32f), shirt);
+        FigurePart.Add("Head", body, PrimitiveShape.Sphere, new Vector3(0f, 1.58f, 0f), new Vector3(0.3f, 0.3f, 0.3f), skin);
+        FigurePart.Add("Shadow", root.Transform, PrimitiveShape.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(0.7f, 0.01f, 0.7f), Palette.Shadow);
         root.AddComponent<WalkBob>(bob =>
         {
             bob.Animator = animator;
@@ -60,17 +60,5 @@ public sealed class VisitorFigureBuilder
             bob.Body = body;
         });
         return root;
-    }
-
-    private static void Part(string name, Transform parent, PrimitiveShape shape, Vector3 position, Vector3 size, Color color)
-    {
-        var part = new SceneObject(name, parent);
-        part.Transform.LocalPosition = position;
-        part.Transform.LocalScale = size;
-        part.AddComponent<PrimitiveRenderer>(renderer =>
-        {
-            renderer.Shape = shape;
-            renderer.Color = color;
-        });
     }
 }
