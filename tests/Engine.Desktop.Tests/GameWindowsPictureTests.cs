@@ -5,6 +5,8 @@ using Engine.Platform;
 using Engine.Scenes;
 using Game.Scenes;
 using Hotel.TestScenes;
+using Game.UI;
+using Game.UI.Windows;
 using Game.UI.Windows.Missions;
 using Game.UI.Windows.Parkings;
 using Game.UI.Windows.Staff;
@@ -117,6 +119,41 @@ public sealed class GameWindowsPictureTests : IDisposable
         Assert.True(groups.SceneObject.ActiveInHierarchy);
         Assert.Equal(["2 spaces", "3 spaces", "4 spaces"], [.. groups.Children.Select(row => row.Find("Count").Get<Label>()!.Text)]);
         Assert.False(parkings.SceneObject.Transform.Find("Panel").Find("Groups 2").SceneObject.ActiveInHierarchy);
+    }
+
+    [WindowFact]
+    public void The_offline_earnings_window_shows_the_time_away_the_money_and_the_three_ways_to_take_it_in_English_and_in_Russian()
+    {
+        using var host = StartHotel();
+        var offline = SceneRegistry.ActiveScene.RootObjects.Select(root => root.GetComponentInChildren<OfflineEarningsWindow>(includeInactive: true)).First(found => found != null)!;
+        var panel = offline.SceneObject.Transform.Find("Panel");
+        var texts = new List<string>();
+        ScreenCapture? english = null;
+        foreach (var language in new[] { SystemLanguage.English, SystemLanguage.Russian })
+        {
+            LanguageService().SetLanguage(language);
+            offline.Open(30, new OfflineReward { Money = 12345 });
+            StepUntil(host, () => offline.State == StateWindow.Open);
+            for (var frame = 0; frame < 10; frame++)
+                Assert.True(host.Step());
+            var capture = host.Capture();
+            capture.SavePng(PicturePath("offline-earnings-window-" + language.ToString().ToLowerInvariant()));
+            Assert.True(capture.CountDistinctColours() > 20, "the window shows next to nothing");
+            foreach (var part in new[] { "Title", "Time", "Maximum", "Money" })
+                texts.Add(panel.Find(part).Get<Label>()!.Text);
+            texts.Add(panel.Find("Advert").Find("Text").Get<Label>()!.Text);
+            if (english == null)
+                english = capture;
+            else
+                Assert.True(DifferingPixels(english, capture) > 500, "the Russian picture looks like the English one");
+            offline.Close();
+            StepUntil(host, () => offline.State == StateWindow.Close);
+        }
+
+        Assert.Equal(["Welcome back!", "12.34K", "×2 for an advert"], new[] { texts[0], texts[3], texts[4] });
+        Assert.Equal(["С возвращением!", "12.34K", "×2 за рекламу"], new[] { texts[5], texts[8], texts[9] });
+        Assert.Contains("30", texts[1]);
+        Assert.Matches("[А-Яа-яЁё]", texts[7]);
     }
 
     private DesktopHost StartHotel()

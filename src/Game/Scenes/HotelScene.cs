@@ -19,6 +19,8 @@ public static class HotelScene
         var topBar = Run(nameof(TopBarBuilder), TopBarBuilder.Build);
         var roomScreens = Run(nameof(RoomScreens), RoomScreens.Build);
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
+        var adverts = Run(nameof(AdvertScreens), AdvertScreens.Build);
+        var bonuses = Run(nameof(MoneyBonusScreens), MoneyBonusScreens.Build);
         var (_, gemsSelector) = Run(nameof(StoreWindowsBuilder), StoreWindowsBuilder.Build);
         var (store, managers) = Run(nameof(StoreScreensBuilder), StoreScreensBuilder.Build);
         Run(nameof(SettingsWindowBuilder), SettingsWindowBuilder.Build);
@@ -29,8 +31,10 @@ public static class HotelScene
         Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
-            windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker];
-        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations, gemsSelector, store, managers];
+            windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker, bonuses.Display];
+        startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations,
+            adverts.OfflineWindow, adverts.Offer, bonuses.Checker, bonuses.MoneyWindow, bonuses.DoubleWindow, gemsSelector, store, managers];
+        startup.Initializer._destroyableComponents = [adverts.Offer, gemsSelector];
     }
 
     // The tap targets and the cleaning markers are built with the hotel, before the windows they open.

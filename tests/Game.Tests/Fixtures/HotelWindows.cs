@@ -80,6 +80,14 @@ public sealed class HotelWindows : IDisposable
 
     public void Click(Component parent, string name) => Click(Part(parent, name));
 
+    /// <summary>Sits through the stand-in advert the game shows and collects its reward.</summary>
+    public void WatchAdvert()
+    {
+        var card = Find<Vesk.Ads.Provider.LocalAdCard>();
+        Game.Play(Vesk.Ads.Provider.LocalAdCard.CountdownSeconds + 0.5);
+        Click(card._collectButton!.SceneObject);
+    }
+
     /// <summary>Frames until the window has opened and its list has filled.</summary>
     public void Settle() => Game.Play(1);
 

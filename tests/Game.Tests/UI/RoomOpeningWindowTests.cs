@@ -41,6 +41,9 @@ public sealed class RoomOpeningWindowTests
         Assert.Equal(StateWindow.Close, window.State);
     }
 
+    // The stand-in advert plays for its countdown, and the opening timer runs meanwhile.
+    private const double LocalAdCardSeconds = Vesk.Ads.Provider.LocalAdCard.CountdownSeconds + 0.5;
+
     [Theory]
     [InlineData(0, true, 0)]
     [InlineData(25 * 60, false, 15 * 60)]
@@ -51,12 +54,13 @@ public sealed class RoomOpeningWindowTests
         timer.Add(addedSeconds);
 
         hotel.Click(HotelWindows.OpeningWindow, "Advert");
+        hotel.WatchAdvert();
         hotel.Settle();
 
         Assert.Equal(opens, room.IsOpen);
         Assert.Equal(opens ? StateWindow.Close : StateWindow.Open, HotelWindows.OpeningWindow.State);
         if (!opens)
-            Assert.InRange(timer.LeftTime, secondsLeft - 3, secondsLeft);
+            Assert.InRange(timer.LeftTime, secondsLeft - 3 - LocalAdCardSeconds, secondsLeft);
     }
 
     [Fact]
