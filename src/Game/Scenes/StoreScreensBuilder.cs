@@ -132,7 +132,7 @@ internal static class StoreScreensBuilder
         var rect = WindowKit.Place("Take", row.Transform, new Vector2(310f, 25f), new Vector2(190f, 80f));
         var button = WindowKit.Button(rect, Palette.Leaf);
         WindowKit.Localized(InterfaceElements.Stretched("Text", rect.Transform), "store.take", WindowKit.BodyFontSize, Palette.Cream);
-        var take = rect.SceneObject.AddComponent<FreePurchaseButton>(b => b._button = button);
+        var take = rect.SceneObject.AddComponent<AdsPurchaseButton>(b => b._button = button);
         row.SceneObject.AddComponent<SingleOfferItem>(item => (item._icon, item._rewardDisplay, item._purchaseButton) = (icon, reward, take));
         return row.SceneObject;
     }

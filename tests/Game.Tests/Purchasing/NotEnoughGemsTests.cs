@@ -25,7 +25,7 @@ public sealed class NotEnoughGemsTests
     }
 
     [Fact]
-    public void A_failed_gems_payment_offers_the_covering_pack_and_taking_it_grants_the_gems_and_closes_the_window()
+    public void A_failed_gems_payment_offers_the_covering_pack_and_watching_its_advert_grants_the_gems_and_closes_the_window()
     {
         using var hotel = new HotelWindows();
         var window = HotelWindows.Find<NotEnoughGemsWindow>();
@@ -36,12 +36,18 @@ public sealed class NotEnoughGemsTests
         hotel.Settle();
         var shown = (window.State, window.Offer?.Config.Count, HotelWindows.Text(window, "Reward"));
         hotel.Click(window, "Take");
+        hotel.Click(HotelWindows.Find<Vesk.Ads.Provider.LocalAdCard>()._skipButton!.SceneObject);
+        hotel.Settle();
+        var afterSkipping = (window.State, gems.Value);
+        hotel.Click(window, "Take");
+        hotel.WatchAdvert();
         hotel.Settle();
         var afterTaking = (window.State, gems.Value);
         Assert.False(gems.TrySpend(1000));
         hotel.Settle();
 
         Assert.Equal((StateWindow.Open, (int?)40, "40 gems"), shown);
+        Assert.Equal((StateWindow.Open, 3), afterSkipping);
         Assert.Equal((StateWindow.Close, 43), afterTaking);
         Assert.Equal(StateWindow.Close, window.State);
     }
