@@ -11,6 +11,7 @@ using Game.UI.Windows.Missions;
 using Game.UI.Windows.Parkings;
 using Game.UI.Windows.Staff;
 using Preloading.UI;
+using Vesk.Ads.Provider;
 using Vesk.UI.Windows;
 using LocalizationService = Vesk.Localization.Localization;
 
@@ -154,6 +155,35 @@ public sealed class GameWindowsPictureTests : IDisposable
         Assert.Equal(["С возвращением!", "12.34K", "×2 за рекламу"], new[] { texts[5], texts[8], texts[9] });
         Assert.Contains("30", texts[1]);
         Assert.Matches("[А-Яа-яЁё]", texts[7]);
+    }
+
+    [WindowFact]
+    public void The_advert_card_says_no_real_advert_is_shown_and_offers_collect_only_after_its_countdown()
+    {
+        using var host = StartHotel();
+        var card = SceneRegistry.FindFirst<LocalAdCard>()!;
+        var panel = SceneRegistry.ActiveScene.RootObjects.First(root => root.Name == "Advert Canvas").Transform.Find("AdvertCard").Find("Panel");
+        var ad = new LocalRewardedAd(SceneRegistry.FindFirst<LocalAdProvider>()!);
+        var notices = new List<string>();
+        ad.Rewarded += () => notices.Add("rewarded");
+        ad.Dismissed += () => notices.Add("dismissed");
+
+        card.Show(ad);
+        for (var frame = 0; frame < 10; frame++)
+            Assert.True(host.Step());
+        var counting = host.Capture();
+        counting.SavePng(PicturePath("advert-card-counting"));
+        var collect = panel.Find("Collect").SceneObject;
+        var collectAtOnce = collect.ActiveSelf;
+        StepUntil(host, () => collect.ActiveSelf);
+        host.Capture().SavePng(PicturePath("advert-card-collect"));
+        card.Collect();
+
+        Assert.True(counting.CountDistinctColours() > 20, "the card shows next to nothing");
+        Assert.Contains("no real adverts", panel.Find("Text").Get<Label>()!.Text);
+        Assert.False(collectAtOnce);
+        Assert.Equal(["rewarded", "dismissed"], notices);
+        Assert.False(card.IsShowing);
     }
 
     private DesktopHost StartHotel()
