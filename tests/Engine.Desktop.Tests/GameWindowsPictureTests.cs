@@ -66,6 +66,41 @@ public sealed class GameWindowsPictureTests : IDisposable
     }
 
     [WindowFact]
+    public void The_store_lists_the_managers_and_the_gem_packs_in_English_and_in_Russian()
+    {
+        using var host = StartHotel();
+        var store = StoreCanvas().Find("Store Window").Get<Game.Purchasing.UI.Windows.InGameStore.InGameStoreWindow>();
+        var panel = store.SceneObject.Transform.Find("Panel");
+
+        var english = Show(host, store, "store-window-english");
+        var englishTexts = (panel.Find("Title").Get<Label>()!.Text, ManagerName(panel), panel.Find("Gems").Find("Gem Pack").Find("Reward").Get<Label>()!.Text);
+        store.Close();
+        StepUntil(host, () => store.State == StateWindow.Close);
+        LanguageService().SetLanguage(SystemLanguage.Russian);
+        var russian = Show(host, store, "store-window-russian");
+
+        Assert.Equal(("Store", "Front desk manager", "5 gems"), englishTexts);
+        Assert.Equal("Магазин", panel.Find("Title").Get<Label>()!.Text);
+        Assert.Matches("[А-Яа-яЁё]", ManagerName(panel));
+        Assert.True(english.CountDistinctColours() > 20, "the store shows next to nothing");
+        Assert.True(DifferingPixels(english, russian) > 500, "the Russian picture looks like the English one");
+    }
+
+    private static Transform StoreCanvas()
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            if (root.Name == "Store Canvas")
+                return root.Transform;
+        }
+
+        throw new InvalidOperationException("The hotel has no store canvas.");
+    }
+
+    private static string ManagerName(Transform panel) =>
+        panel.Find("Managers").Find("List").Find("Manager").Find("Name").Get<Label>()!.Text;
+
+    [WindowFact]
     public void The_staff_and_parkings_windows_list_the_cleaners_and_the_groups_of_the_first_car_park()
     {
         using var host = StartHotel();

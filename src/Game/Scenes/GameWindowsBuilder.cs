@@ -19,7 +19,7 @@ internal static class GameWindowsBuilder
     private const float ButtonSize = 110f;
     private const float CaptionHeight = 40f;
     private const float Margin = 28f;
-    private const float Slot = ButtonSize + CaptionHeight + 18f;
+    internal const float Slot = ButtonSize + CaptionHeight + 18f;
     private const float MarkerSize = 36f;
 
     public static GameWindows Build()
@@ -49,7 +49,7 @@ internal static class GameWindowsBuilder
         return new GameWindows(staff, parkings, missions, cleaning, checker, missionsButton, staffButton, parkingsButton);
     }
 
-    private static Button OpenButton(Transform parent, string name, IconShape icon, string captionKey, float top)
+    internal static Button OpenButton(Transform parent, string name, IconShape icon, string captionKey, float top)
     {
         var rect = WindowKit.Place(name, parent, new Vector2(Margin, top), new Vector2(ButtonSize, ButtonSize));
         var image = InterfaceElements.Panel(rect, Palette.Bar, ButtonSize / 2f);

@@ -21,6 +21,9 @@ public static class HotelScene
         var windows = Run(nameof(GameWindowsBuilder), GameWindowsBuilder.Build);
         var adverts = Run(nameof(AdvertScreens), AdvertScreens.Build);
         var bonuses = Run(nameof(MoneyBonusScreens), MoneyBonusScreens.Build);
+        var (_, gemsSelector) = Run(nameof(StoreWindowsBuilder), StoreWindowsBuilder.Build);
+        var (store, managers) = Run(nameof(StoreScreensBuilder), StoreScreensBuilder.Build);
+        Run(nameof(SettingsWindowBuilder), SettingsWindowBuilder.Build);
         Connect(hotel, roomScreens);
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
@@ -30,8 +33,8 @@ public static class HotelScene
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker, bonuses.Display];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations,
-            adverts.OfflineWindow, adverts.Offer, bonuses.Checker, bonuses.MoneyWindow, bonuses.DoubleWindow];
-        startup.Initializer._destroyableComponents = [adverts.Offer];
+            adverts.OfflineWindow, adverts.Offer, bonuses.Checker, bonuses.MoneyWindow, bonuses.DoubleWindow, gemsSelector, store, managers];
+        startup.Initializer._destroyableComponents = [adverts.Offer, gemsSelector];
     }
 
     // The tap targets and the cleaning markers are built with the hotel, before the windows they open.

@@ -38,6 +38,10 @@ public static class IconNames
             shapes[name] = GameIcons.Drop;
         foreach (var name in (string[])["bed", "sofa", "lounger", "bench", "table", "wardrobe", "locker", "shelf", "tv", "lamp", "window", "coffee", "plant", "painting", "gift", "tree", "broom"])
             shapes[name] = IconShape.Star;
+        foreach (var name in (string[])["manager_front_desk", "manager_housekeeping", "manager_general"])
+            shapes[name] = IconShape.Person;
+        foreach (var name in (string[])["gem_handful", "gem_pouch", "gem_box", "gem_chest"])
+            shapes[name] = GameIcons.Gem;
         foreach (var shape in IconShape.Plain)
             shapes[shape.Name] = shape;
         foreach (var shape in new[] { GameIcons.Coin, GameIcons.Gem, GameIcons.Bolt, GameIcons.Drop, GameIcons.Broom, GameIcons.Car })
