@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Game.Delegates;
+using Game.Interaction.Common;
 using Game.Visitors.Common;
 
 namespace Game.Interaction.Gathering;
@@ -12,7 +13,7 @@ namespace Game.Interaction.Gathering;
 public class Point : Component, IGatheringPoint
 {
     private readonly Action _movementOnStopped;
-    private bool _isBusy;
+    private readonly ObservedFlag _busy = new();
     private Visitor? _visitor;
 
     public Point()
@@ -20,20 +21,18 @@ public class Point : Component, IGatheringPoint
         _movementOnStopped = MovementOnStopped;
     }
 
-    public event Action<bool>? BusyChanged;
+    public event Action<bool>? BusyChanged
+    {
+        add => _busy.Changed += value;
+        remove => _busy.Changed -= value;
+    }
 
     public event VisitorFreed? VisitorFreed;
 
     public bool IsBusy
     {
-        get => _isBusy;
-        private set
-        {
-            if (_isBusy == value)
-                return;
-            _isBusy = value;
-            BusyChanged?.Invoke(value);
-        }
+        get => _busy.Value;
+        private set => _busy.Value = value;
     }
 
     protected Visitor? CurrentVisitor => _visitor;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Interaction.Common;
 using Game.Visitors.Common;
 using Vesk.Common;
 
@@ -12,7 +13,7 @@ public sealed class VisitorQueuePoint : Component, IBusy
 {
     private readonly Action _visitorOnStopped;
     private readonly Action _visitorOnActionCompleted;
-    private bool _isBusy;
+    private readonly ObservedFlag _busy = new();
     private Visitor? _visitor;
 
     public VisitorQueuePoint()
@@ -21,21 +22,19 @@ public sealed class VisitorQueuePoint : Component, IBusy
         _visitorOnActionCompleted = VisitorOnActionCompleted;
     }
 
-    public event Action<bool>? BusyChanged;
+    public event Action<bool>? BusyChanged
+    {
+        add => _busy.Changed += value;
+        remove => _busy.Changed -= value;
+    }
 
     /// <summary>The spot's visitor has arrived and finished turning.</summary>
     public event Action? Reached;
 
     public bool IsBusy
     {
-        get => _isBusy;
-        private set
-        {
-            if (_isBusy == value)
-                return;
-            _isBusy = value;
-            BusyChanged?.Invoke(value);
-        }
+        get => _busy.Value;
+        private set => _busy.Value = value;
     }
 
     /// <summary>Takes the visitor and walks him here.</summary>
