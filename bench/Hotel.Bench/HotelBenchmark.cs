@@ -182,6 +182,7 @@ internal static class HotelBenchmark
     {
         GameScenes.Register(new GameServicesOptions { Timings = StartupTimings.None });
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         StepUntil(step, () => GameInfo.Instance is { IsLoaded: true });
         HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel);
         StepUntil(step, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);

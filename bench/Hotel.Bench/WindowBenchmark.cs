@@ -4,6 +4,7 @@ using Engine.Interface;
 using Engine.Platform;
 using Engine.Scenes;
 using Game.Scenes;
+using Hotel.TestScenes;
 using Preloading.UI;
 using Raylib_cs;
 using RayColor = Raylib_cs.Color;
@@ -75,6 +76,7 @@ internal static class WindowBenchmark
         using var host = OpenHost();
         GameScenes.Register(new GameServicesOptions { Timings = StartupTimings.None });
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         var clock = Stopwatch.StartNew();
         while ((SceneRegistry.ActiveScene.BuildIndex != GameScenes.Hotel || SceneRegistry.FindFirst<PreloadWindow>() != null) && clock.Elapsed < GameStartLimit)
             host.Step();

@@ -28,6 +28,7 @@ public sealed class FieldTapPictureTests : IDisposable
         using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         GameScenes.Register();
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
         var roomWindow = First<RoomWindow>(_ => true);
         var openingWindow = First<RoomOpeningWindow>(_ => true);

@@ -24,6 +24,7 @@ public sealed class GameWindowTests : IDisposable
         using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         GameScenes.Register();
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         Assert.True(host.Step());
         var cover = host.Capture();
         cover.SavePng(PicturePath("game-cover"));

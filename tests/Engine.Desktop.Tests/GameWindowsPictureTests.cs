@@ -191,6 +191,7 @@ public sealed class GameWindowsPictureTests : IDisposable
         var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         GameScenes.Register();
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
         return host;
     }

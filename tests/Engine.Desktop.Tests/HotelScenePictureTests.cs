@@ -24,6 +24,7 @@ public sealed class HotelScenePictureTests : IDisposable
         using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         GameScenes.Register();
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
         HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel, stillBuilding: 18);
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
@@ -59,6 +60,7 @@ public sealed class HotelScenePictureTests : IDisposable
         using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
         GameScenes.Register();
         SceneRegistry.Load(GameScenes.Startup);
+        DoneTutorial.Mark();
         StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
         HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel);
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);

@@ -33,6 +33,7 @@ public sealed partial class RoomWindowPictureTests : IDisposable
             using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder, Width = width, Height = height });
             GameScenes.Register();
             SceneRegistry.Load(GameScenes.Startup);
+            DoneTutorial.Mark();
             StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
             var rooms = HotelState.Instance!.Rooms;
 

@@ -14,9 +14,9 @@ public sealed class HotelWindows : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-windows-").FullName;
 
-    public HotelWindows(Action<WorldState>? fill = null)
+    public HotelWindows(Action<WorldState>? fill = null, bool tutorial = false)
     {
-        Game = new RealGame(_folder);
+        Game = new RealGame(_folder, tutorial: tutorial);
         Game.RunUntilBuilt();
         fill?.Invoke(Game.GameInfo.World);
         Game.RunUntilPlaying();

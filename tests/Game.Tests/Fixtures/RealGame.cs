@@ -3,6 +3,7 @@ using Engine.Headless;
 using Engine.Scenes;
 using Game.Core;
 using Game.Scenes;
+using Hotel.TestScenes;
 using Preloading.UI;
 using Vesk.Common;
 
@@ -10,14 +11,15 @@ namespace Game.Tests.Fixtures;
 
 /// <summary>
 /// The game as it ships, on a headless host: both real scenes registered, the start-up scene opened
-/// with the shipped content and the given save folder, stepped in frames of 0.05 s.
+/// with the shipped content and the given save folder, stepped in frames of 0.05 s. A new game starts
+/// with its tutorial done unless <c>tutorial</c> asks for it, so tests find the hotel free to tap.
 /// </summary>
 public sealed class RealGame : IDisposable
 {
     public const float Frame = 0.05f;
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(20);
 
-    public RealGame(string dataFolder, StartupTimings? timings = null, Action? beforeStart = null, int seed = 1)
+    public RealGame(string dataFolder, StartupTimings? timings = null, Action? beforeStart = null, int seed = 1, bool tutorial = false)
     {
         SingletonRegistry.ForgetAll();
         Host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder, Seed = seed });
@@ -25,6 +27,8 @@ public sealed class RealGame : IDisposable
         GameScenes.Register(new GameServicesOptions { Timings = timings ?? StartupTimings.Default });
         SceneRegistry.Load(GameScenes.Startup);
         GameInfo = GameInfo.Instance!;
+        if (!tutorial)
+            DoneTutorial.Mark();
     }
 
     public HeadlessHost Host { get; }

@@ -20,11 +20,9 @@ public sealed class OfflineEarningsTests
     [InlineData(600, false, 0, 0, 0f)]
     public void A_pause_offers_the_time_away_up_to_the_hours_cap_once_the_tutorial_is_done(int awaySeconds, bool tutorialDone, int extraHours, int shownSeconds, float bar)
     {
-        using var hotel = new HotelWindows();
+        using var hotel = new HotelWindows(tutorial: !tutorialDone);
         var window = HotelWindows.Find<OfflineEarningsWindow>();
         var offline = hotel.Game.GameInfo.OfflineEarnings;
-        if (tutorialDone)
-            hotel.Game.GameInfo.TutorialInfo.SetComplete();
         offline.AddTimeHourse(extraHours);
 
         Away(hotel, awaySeconds);
@@ -52,7 +50,6 @@ public sealed class OfflineEarningsTests
     {
         using var hotel = new HotelWindows();
         var window = HotelWindows.Find<OfflineEarningsWindow>();
-        hotel.Game.GameInfo.TutorialInfo.SetComplete();
         hotel.World.Currency.Gems.Set(100);
         var rewards = new List<int>();
         window.GotReward += rewards.Add;
