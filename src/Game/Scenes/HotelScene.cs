@@ -5,7 +5,8 @@ namespace Game.Scenes;
 
 /// <summary>
 /// The hotel (build index 1): the start-up bridge first, then the field, the hotel with its rooms and
-/// routing, the top bar and the centred windows, whose displays the start-up binds to the loaded game.
+/// routing, the top bar, the centred windows, whose displays the start-up binds to the loaded game,
+/// and the first-run tutorial over them.
 /// The world binds first in the immediate list, so everything that reads bound rooms when it is created
 /// finds them.
 /// </summary>
@@ -27,13 +28,14 @@ public static class HotelScene
         Connect(hotel, roomScreens);
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
+        var tutorial = Run(nameof(TutorialBuilder), () => TutorialBuilder.Build(field.Camera, hotel, roomScreens, windows));
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
 
         startup.Initializer._initializationComponents = [field.StartPosition, hotel.World.World, startup.Income, topBar.Currency, topBar.Energy, topBar.Water,
             windows.Staff, windows.Parkings, windows.Missions, windows.MissionMarker, bonuses.Display];
         startup.Initializer._threadInitializationComponents = [topBar.Clock, hotel.World.StreetSender, .. hotel.ThreadInitiations, .. roomScreens.ThreadInitiations,
-            adverts.OfflineWindow, adverts.Offer, bonuses.Checker, bonuses.MoneyWindow, bonuses.DoubleWindow, gemsSelector, store, managers];
+            adverts.OfflineWindow, adverts.Offer, bonuses.Checker, bonuses.MoneyWindow, bonuses.DoubleWindow, gemsSelector, store, managers, .. tutorial.ThreadInitiations];
         startup.Initializer._destroyableComponents = [adverts.Offer, gemsSelector];
     }
 

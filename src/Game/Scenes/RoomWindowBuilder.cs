@@ -43,7 +43,7 @@ internal static class RoomWindowBuilder
         var name = WindowKit.Key(WindowKit.Row("Name", panel.Transform, x, 24f, Inner - WindowKit.CloseSize, 56f), string.Empty, 44f, Palette.Cream);
 
         var metrics = Metrics(panel, metricConfig);
-        var content = Items(panel);
+        var (content, scroll) = Items(panel);
         var (selected, required) = Selected(panel, metricConfig);
 
         var tab = panel.SceneObject.AddComponent<RoomContentTab>(t =>
@@ -59,7 +59,7 @@ internal static class RoomWindowBuilder
             w._nameRoomDisplay = name;
             w._contentTab = tab;
         });
-        return new RoomWindowParts(window, tab, content, required, panel);
+        return new RoomWindowParts(window, tab, content, required, panel, scroll, selected._upgradeButton.GetComponent<InterfaceRect>()!);
     }
 
     private static RoomMetricsDisplay Metrics(InterfaceRect panel, ImprovedMetricConfig? metricConfig)
@@ -106,24 +106,29 @@ internal static class RoomWindowBuilder
         });
     }
 
-    private static RoomContentDisplay Items(InterfaceRect panel)
+    // Two rows show at once; a room with more items scrolls them under the mask.
+    private static (RoomContentDisplay Content, ScrollView Scroll) Items(InterfaceRect panel)
     {
         var height = (2f * ItemCell.Y) + ItemSpacing;
-        var grid = WindowKit.Row("Items", panel.Transform, WindowKit.Padding, ItemsTop, Inner, height);
+        var viewport = WindowKit.Row("Items", panel.Transform, WindowKit.Padding, ItemsTop, Inner, height);
+        var grid = WindowKit.Row("List", viewport.Transform, 0f, 0f, Inner, height);
         grid.SceneObject.AddComponent<GridLayout>(layout =>
         {
             layout.CellSize = ItemCell;
             layout.Spacing = new Vector2(ItemSpacing, ItemSpacing);
             layout.Constraint = GridConstraint.FixedColumnCount;
             layout.ConstraintCount = ItemColumns;
+            layout.FitContent = true;
         });
+        var scroll = viewport.SceneObject.AddComponent<ScrollView>(view => view.Content = grid);
         var group = grid.SceneObject.AddComponent<ToggleGroup>();
-        return grid.SceneObject.AddComponent<RoomContentDisplay>(d =>
+        var content = viewport.SceneObject.AddComponent<RoomContentDisplay>(d =>
         {
             d._contentItem = new Template(Item);
             d._parentItems = grid.Transform;
             d._toggleGroup = group;
         });
+        return (content, scroll);
     }
 
     // One tile of the grid: a mark while chosen, the icon, the name, the level, a lock while not

@@ -3,7 +3,7 @@ using Engine.Interface;
 
 namespace Game.UI;
 
-/// <summary>The hotel's own icons: money, gems, the building's energy and its water, the cleaners' broom and the car parks' car.</summary>
+/// <summary>The hotel's own icons: money, gems, the building's energy and its water, the cleaners' broom, the car parks' car and the tutorial's pointing hand.</summary>
 public static class GameIcons
 {
     public static IconShape Coin { get; } = new(
@@ -38,4 +38,12 @@ public static class GameIcons
         IconPart.Box(new Vector2(-1f, -0.15f), new Vector2(2f, 0.65f), 0.3f),
         IconPart.Circle(new Vector2(-0.55f, 0.5f), 0.25f, IconTone.Shade),
         IconPart.Circle(new Vector2(0.55f, 0.5f), 0.25f, IconTone.Shade));
+
+    /// <summary>A hand whose fingertip is the icon's top-left corner, so it points at what lies there.</summary>
+    public static IconShape Hand { get; } = new(
+        "Hand",
+        IconPart.Line(new Vector2(-0.9f, -0.9f), new Vector2(-0.05f, -0.05f), 0.34f),
+        IconPart.Circle(new Vector2(0.28f, 0.28f), 0.52f),
+        IconPart.Line(new Vector2(-0.3f, 0.3f), new Vector2(0.1f, 0.5f), 0.28f),
+        IconPart.Line(new Vector2(0.62f, 0.62f), new Vector2(0.95f, 0.95f), 0.5f, IconTone.Shade));
 }
