@@ -19,7 +19,8 @@ internal static class TutorialScreensBuilder
     public const int FrontSortOrder = 30;
     public const int BackSortOrder = 5;
 
-    private const float HandSize = 96f;
+    private const float HandSize = 120f;
+    private const float ShadowDrop = 6f;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 DialogSize = new(1080f, 250f);
     private static readonly Vector2 RoomAreaSize = new(440f, 360f);
@@ -34,7 +35,7 @@ internal static class TutorialScreensBuilder
         var (dialog, animation, text) = Dialog(front);
         var home = InterfaceElements.Stretched("Hand Home", front).Transform;
         var hand = HandMarker(home, "Hand").SceneObject.AddComponent<Hand>(h => h._parent = home);
-        hand._icon = hand.Transform.Children[0];
+        hand._icon = hand.Transform.Children[1];
         hand.SceneObject.SetActive(false);
         return new TutorialScreens(front, back, dialog, animation, text, hand, block.SceneObject, screenBlock.SceneObject, roomArea, areaButton, areaMarker);
     }
@@ -84,7 +85,11 @@ internal static class TutorialScreensBuilder
     private static InterfaceRect HandMarker(Transform parent, string name)
     {
         var marker = InterfaceElements.Anchored(name, parent, Middle, Middle, Vector2.Zero, new Vector2(HandSize, HandSize));
-        var icon = InterfaceElements.Anchored("Icon", marker.Transform, Middle, new Vector2(0f, 1f), Vector2.Zero, new Vector2(HandSize, HandSize));
+        var tipAtMiddle = new Vector2(0f, 1f);
+        // A soft shadow keeps the light hand readable over the light floors.
+        var shadow = InterfaceElements.Anchored("Shadow", marker.Transform, Middle, tipAtMiddle, new Vector2(ShadowDrop, -ShadowDrop), new Vector2(HandSize, HandSize));
+        InterfaceElements.Icon(shadow, GameIcons.Hand, Palette.Shadow with { A = 0.45f });
+        var icon = InterfaceElements.Anchored("Icon", marker.Transform, Middle, tipAtMiddle, Vector2.Zero, new Vector2(HandSize, HandSize));
         InterfaceElements.Icon(icon, GameIcons.Hand, Palette.Cream);
         return marker;
     }

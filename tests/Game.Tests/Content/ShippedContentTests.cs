@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Game.Scenes;
 
 namespace Game.Tests.Content;
 
@@ -163,8 +164,9 @@ public sealed class ShippedContentTests
         var reception = rooms[4];
         Assert.Equal(1, Upgrade(reception.GetProperty("ServicePlaces")[0]).GetProperty("StartLevel").GetInt32());
 
-        var firstRoom = rooms[11];
-        var bed = firstRoom.GetProperty("Content")[0];
+        // What the tutorial buys must open at once, or its steps would wait on a timer the player never sees.
+        var firstRoom = rooms[TutorialBuilder.FirstRoom];
+        var bed = firstRoom.GetProperty("Content").EnumerateArray().Single(item => item.GetProperty("Id").GetInt32() == TutorialBuilder.FirstItem);
         Assert.Equal(0, Upgrade(firstRoom.GetProperty("Improvement")).GetProperty("Levels")[0].GetProperty("Time").GetInt32());
         Assert.Equal(0, Upgrade(bed).GetProperty("Levels")[0].GetProperty("Time").GetInt32());
         Assert.True(firstRoom.GetProperty("OpenPrice").GetDouble() + Upgrade(bed).GetProperty("UpgradePrice").GetDouble() <= StartMoney);

@@ -1,11 +1,9 @@
 using System.Diagnostics;
-using Engine.Interface;
 using Game.Core.World;
 using Game.Scenes;
 using Game.Tests.Fixtures;
 using Game.Tutorial;
 using Game.Tutorial.Dialog;
-using Game.UI;
 using Hotel.TestScenes;
 
 namespace Game.Tests.Tutorial;
@@ -20,13 +18,17 @@ public sealed class TutorialPlayTests : IDisposable
     public void Dispose() => TestFolders.Delete(_folder);
 
     [Fact]
-    public void A_new_game_is_led_through_its_first_room_bed_and_missions_and_never_again()
+    public void A_new_game_is_led_through_its_first_room_bed_and_missions_with_the_field_blocked_and_never_again()
     {
         using (var game = Started())
         {
             var world = game.GameInfo.World;
-            Assert.Null(PointedAt());
-            PlayUntil(game, () => !IsRunning());
+            Assert.Null(TutorialGuide.Fingertip());
+            new HotelPlayer(game).TapRoom(TutorialBuilder.FirstRoom);
+            game.Play(1);
+            Assert.Equal(Vesk.UI.Windows.StateWindow.Close, HotelWindows.Find<Game.UI.Windows.RoomOpeningWindow>().State);
+
+            PlayUntil(game, () => !TutorialGuide.IsRunning);
 
             Assert.True(game.GameInfo.TutorialInfo.IsTutorialCompleted);
             Assert.True(Room(world).IsOpen);
@@ -38,9 +40,9 @@ public sealed class TutorialPlayTests : IDisposable
         using (var game = Started())
         {
             game.Play(1);
-            Assert.False(IsRunning());
-            Assert.Null(PointedAt());
-            Assert.False(HotelPlayer.All<BigDialog>().Count > 0);
+            Assert.False(TutorialGuide.IsRunning);
+            Assert.Null(TutorialGuide.Fingertip());
+            Assert.Empty(HotelPlayer.All<BigDialog>());
         }
     }
 
@@ -60,7 +62,7 @@ public sealed class TutorialPlayTests : IDisposable
             PlayUntil(game, () => HotelWindows.RoomWindow.State == Vesk.UI.Windows.StateWindow.Open, opened);
             Assert.DoesNotContain(opened, name => name.Contains("Opening", StringComparison.Ordinal));
             Assert.False(Room(world).Content.GetItem(TutorialBuilder.FirstItem)!.IsOpen);
-            PlayUntil(game, () => !IsRunning());
+            PlayUntil(game, () => !TutorialGuide.IsRunning);
             Assert.True(Room(world).Content.GetItem(TutorialBuilder.FirstItem)!.IsOpen);
         }
     }
@@ -74,15 +76,13 @@ public sealed class TutorialPlayTests : IDisposable
 
     private static Game.Core.World.Rooms.RoomState Room(WorldState world) => world.Hotel.Rooms.GetItem(TutorialBuilder.FirstRoom)!;
 
-    private static bool IsRunning() => HotelPlayer.All<TutorialBeginner>().Count > 0;
-
     /// <summary>Taps the fingertip of the hand that is shown, or the dialog while no hand is; names the windows that were open meanwhile.</summary>
     private static void PlayUntil(RealGame game, Func<bool> done, List<string>? openWindows = null)
     {
         var clock = Stopwatch.StartNew();
         while (!done() && clock.Elapsed < RealTimeLimit)
         {
-            var point = PointedAt() ?? DialogPanel();
+            var point = TutorialGuide.NextTap();
             if (point is { } at)
             {
                 game.Host.Input.Tap(at.X, at.Y);
@@ -101,28 +101,5 @@ public sealed class TutorialPlayTests : IDisposable
         }
 
         Assert.True(done(), "the tutorial did not get there by tapping where it pointed");
-    }
-
-    private static System.Numerics.Vector2? PointedAt()
-    {
-        foreach (var image in HotelPlayer.All<Image>())
-        {
-            if (image.Icon == GameIcons.Hand && image.SceneObject.ActiveInHierarchy)
-                return image.Transform.Parent!.SceneObject.GetComponent<InterfaceRect>()!.ScreenRect.Center;
-        }
-
-        return null;
-    }
-
-    private static System.Numerics.Vector2? DialogPanel()
-    {
-        foreach (var animation in HotelPlayer.All<BigDialogAnimation>())
-        {
-            // Tapped where it rests, not on its way in from below the screen.
-            if (animation.SceneObject.ActiveInHierarchy && animation.GetComponent<AlphaGroup>()!.Alpha >= 1f)
-                return animation.GetComponent<InterfaceRect>()!.ScreenRect.Center;
-        }
-
-        return null;
     }
 }
