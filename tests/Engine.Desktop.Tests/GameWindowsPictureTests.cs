@@ -11,6 +11,7 @@ using Game.UI.Windows.Missions;
 using Game.UI.Windows.Parkings;
 using Game.UI.Windows.Staff;
 using Preloading.UI;
+using Vesk.Ads;
 using Vesk.Ads.Provider;
 using Vesk.UI.Windows;
 using LocalizationService = Vesk.Localization.Localization;
@@ -66,41 +67,6 @@ public sealed class GameWindowsPictureTests : IDisposable
     }
 
     [WindowFact]
-    public void The_store_lists_the_managers_and_the_gem_packs_in_English_and_in_Russian()
-    {
-        using var host = StartHotel();
-        var store = StoreCanvas().Find("Store Window").Get<Game.Purchasing.UI.Windows.InGameStore.InGameStoreWindow>();
-        var panel = store.SceneObject.Transform.Find("Panel");
-
-        var english = Show(host, store, "store-window-english");
-        var englishTexts = (panel.Find("Title").Get<Label>()!.Text, ManagerName(panel), panel.Find("Gems").Find("Gem Pack").Find("Reward").Get<Label>()!.Text);
-        store.Close();
-        StepUntil(host, () => store.State == StateWindow.Close);
-        LanguageService().SetLanguage(SystemLanguage.Russian);
-        var russian = Show(host, store, "store-window-russian");
-
-        Assert.Equal(("Store", "Front desk manager", "5 gems"), englishTexts);
-        Assert.Equal("Магазин", panel.Find("Title").Get<Label>()!.Text);
-        Assert.Matches("[А-Яа-яЁё]", ManagerName(panel));
-        Assert.True(english.CountDistinctColours() > 20, "the store shows next to nothing");
-        Assert.True(DifferingPixels(english, russian) > 500, "the Russian picture looks like the English one");
-    }
-
-    private static Transform StoreCanvas()
-    {
-        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
-        {
-            if (root.Name == "Store Canvas")
-                return root.Transform;
-        }
-
-        throw new InvalidOperationException("The hotel has no store canvas.");
-    }
-
-    private static string ManagerName(Transform panel) =>
-        panel.Find("Managers").Find("List").Find("Manager").Find("Name").Get<Label>()!.Text;
-
-    [WindowFact]
     public void The_staff_and_parkings_windows_list_the_cleaners_and_the_groups_of_the_first_car_park()
     {
         using var host = StartHotel();
@@ -123,42 +89,63 @@ public sealed class GameWindowsPictureTests : IDisposable
     }
 
     [WindowFact]
-    public void The_offline_earnings_window_shows_the_time_away_the_money_and_the_three_ways_to_take_it_in_English_and_in_Russian()
+    public void The_store_and_the_offline_earnings_window_open_together_in_English_and_in_Russian()
     {
         using var host = StartHotel();
+        var store = StoreCanvas().Find("Store Window").Get<Game.Purchasing.UI.Windows.InGameStore.InGameStoreWindow>();
+        var storePanel = store.SceneObject.Transform.Find("Panel");
         var offline = SceneRegistry.ActiveScene.RootObjects.Select(root => root.GetComponentInChildren<OfflineEarningsWindow>(includeInactive: true)).First(found => found != null)!;
         var panel = offline.SceneObject.Transform.Find("Panel");
+        var before = host.Capture();
+        var storeTexts = new List<string>();
         var texts = new List<string>();
-        ScreenCapture? english = null;
+        var captures = new List<ScreenCapture>();
+        var (storeEdge, offlineEdge) = ((X: 0, Y: 0), 0f);
         foreach (var language in new[] { SystemLanguage.English, SystemLanguage.Russian })
         {
             LanguageService().SetLanguage(language);
+            store.Open();
             offline.Open(30, new OfflineReward { Money = 12345 });
-            StepUntil(host, () => offline.State == StateWindow.Open);
+            StepUntil(host, () => store.State == StateWindow.Open && offline.State == StateWindow.Open);
             for (var frame = 0; frame < 10; frame++)
                 Assert.True(host.Step());
             var capture = host.Capture();
-            capture.SavePng(PicturePath("offline-earnings-window-" + language.ToString().ToLowerInvariant()));
-            Assert.True(capture.CountDistinctColours() > 20, "the window shows next to nothing");
+            capture.SavePng(PicturePath("store-and-offline-earnings-" + language.ToString().ToLowerInvariant()));
+            captures.Add(capture);
+
+            // The offline window lies over the middle of the store; the store shows round it.
+            var storeRect = storePanel.SceneObject.GetComponent<InterfaceRect>()!.ScreenRect;
+            storeEdge = ((int)storeRect.X + 20, (int)storeRect.Center.Y);
+            offlineEdge = panel.SceneObject.GetComponent<InterfaceRect>()!.ScreenRect.X;
+            storeTexts.AddRange([storePanel.Find("Title").Get<Label>()!.Text, ManagerName(storePanel), storePanel.Find("Gems").Find("Gem Pack").Find("Reward").Get<Label>()!.Text]);
             foreach (var part in new[] { "Title", "Time", "Maximum", "Money" })
                 texts.Add(panel.Find(part).Get<Label>()!.Text);
             texts.Add(panel.Find("Advert").Find("Text").Get<Label>()!.Text);
-            if (english == null)
-                english = capture;
-            else
-                Assert.True(DifferingPixels(english, capture) > 500, "the Russian picture looks like the English one");
             offline.Close();
-            StepUntil(host, () => offline.State == StateWindow.Close);
+            store.Close();
+            StepUntil(host, () => store.State == StateWindow.Close && offline.State == StateWindow.Close);
         }
 
+        Assert.Equal(["Store", "Front desk manager", "5 gems"], storeTexts[..3]);
+        Assert.Equal("Магазин", storeTexts[3]);
+        Assert.Matches("[А-Яа-яЁё]", storeTexts[4]);
         Assert.Equal(["Welcome back!", "12.34K", "×2 for an advert"], new[] { texts[0], texts[3], texts[4] });
         Assert.Equal(["С возвращением!", "12.34K", "×2 за рекламу"], new[] { texts[5], texts[8], texts[9] });
         Assert.Contains("30", texts[1]);
         Assert.Matches("[А-Яа-яЁё]", texts[7]);
+        Assert.True(storeEdge.X < offlineEdge, "the offline window covers the store's left edge");
+        foreach (var capture in captures)
+        {
+            Assert.True(capture.CountDistinctColours() > 20, "the windows show next to nothing");
+            Assert.NotEqual(before.PixelAt(storeEdge.X, storeEdge.Y), capture.PixelAt(storeEdge.X, storeEdge.Y));
+            AssertDimmed(before, capture, capture.Width - 20, capture.Height - 20);
+        }
+
+        Assert.True(DifferingPixels(captures[0], captures[1]) > 500, "the Russian picture looks like the English one");
     }
 
     [WindowFact]
-    public void The_advert_card_says_no_real_advert_is_shown_and_offers_collect_only_after_its_countdown()
+    public void The_advert_card_says_no_real_advert_is_shown_names_the_reward_and_offers_collect_only_after_its_countdown()
     {
         using var host = StartHotel();
         var card = SceneRegistry.FindFirst<LocalAdCard>()!;
@@ -168,7 +155,7 @@ public sealed class GameWindowsPictureTests : IDisposable
         ad.Rewarded += () => notices.Add("rewarded");
         ad.Dismissed += () => notices.Add("dismissed");
 
-        card.Show(ad);
+        card.Show(ad, new AdvertReward("ads.reward.opening", "30"));
         for (var frame = 0; frame < 10; frame++)
             Assert.True(host.Step());
         var counting = host.Capture();
@@ -181,6 +168,7 @@ public sealed class GameWindowsPictureTests : IDisposable
 
         Assert.True(counting.CountDistinctColours() > 20, "the card shows next to nothing");
         Assert.Contains("no real adverts", panel.Find("Text").Get<Label>()!.Text);
+        Assert.Equal("30 minutes off the opening", panel.Find("Reward").Get<Label>()!.Text);
         Assert.False(collectAtOnce);
         Assert.Equal(["rewarded", "dismissed"], notices);
         Assert.False(card.IsShowing);
@@ -195,6 +183,20 @@ public sealed class GameWindowsPictureTests : IDisposable
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
         return host;
     }
+
+    private static Transform StoreCanvas()
+    {
+        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
+        {
+            if (root.Name == "Store Canvas")
+                return root.Transform;
+        }
+
+        throw new InvalidOperationException("The hotel has no store canvas.");
+    }
+
+    private static string ManagerName(Transform panel) =>
+        panel.Find("Managers").Find("List").Find("Manager").Find("Name").Get<Label>()!.Text;
 
     private static Transform WindowsCanvas() =>
         SceneRegistry.FindFirst<MissionCompletedChecker>()!.Transform.Parent!.Parent!;

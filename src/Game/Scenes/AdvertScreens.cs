@@ -24,8 +24,9 @@ internal static class AdvertScreens
     public const int OfflineGemsPrice = 10;
 
     private const int CanvasSortOrder = 20;
+    private const string AnyRewardKey = "ads.reward.any";
     private static readonly Vector2 OfflineSize = new(900f, 640f);
-    private static readonly Vector2 CardSize = new(820f, 460f);
+    private static readonly Vector2 CardSize = new(820f, 560f);
     private const float Inner = 900f - (2f * WindowKit.Padding);
 
     public static AdvertParts Build()
@@ -75,13 +76,14 @@ internal static class AdvertScreens
         var panel = WindowKit.CentrePanel(root, CardSize);
         var inner = CardSize.X - (2f * WindowKit.Padding);
         WindowKit.Key(WindowKit.Row("Title", panel.Transform, WindowKit.Padding, 36f, inner, 60f), "ads.card.title", 44f, Palette.Cream, HorizontalAlignment.Center);
-        WindowKit.Key(WindowKit.Row("Text", panel.Transform, WindowKit.Padding, 110f, inner, 110f), "ads.card.text", 28f, Palette.Sky, HorizontalAlignment.Center, wraps: true);
-        var countdown = WindowKit.Text(WindowKit.Row("Countdown", panel.Transform, WindowKit.Padding, 230f, inner, 60f), 48f, Palette.Volt, HorizontalAlignment.Center);
-        var skip = WindowKit.TextButton(WindowKit.Row("Skip", panel.Transform, WindowKit.Padding, 330f, 340f, 90f), "ads.card.skip", Palette.Chip);
-        var collect = WindowKit.TextButton(WindowKit.Row("Collect", panel.Transform, CardSize.X - WindowKit.Padding - 340f, 330f, 340f, 90f), "ads.card.collect", Palette.Leaf);
+        WindowKit.Key(WindowKit.Row("Text", panel.Transform, WindowKit.Padding, 110f, inner, 90f), "ads.card.text", 28f, Palette.Sky, HorizontalAlignment.Center, wraps: true);
+        var reward = WindowKit.Pattern(WindowKit.Row("Reward", panel.Transform, WindowKit.Padding, 210f, inner, 90f), AnyRewardKey, 36f, Palette.Brass, HorizontalAlignment.Center, wraps: true);
+        var countdown = WindowKit.Text(WindowKit.Row("Countdown", panel.Transform, WindowKit.Padding, 320f, inner, 60f), 48f, Palette.Volt, HorizontalAlignment.Center);
+        var skip = WindowKit.TextButton(WindowKit.Row("Skip", panel.Transform, WindowKit.Padding, 420f, 340f, 90f), "ads.card.skip", Palette.Chip);
+        var collect = WindowKit.TextButton(WindowKit.Row("Collect", panel.Transform, CardSize.X - WindowKit.Padding - 340f, 420f, 340f, 90f), "ads.card.collect", Palette.Leaf);
         root.SceneObject.SetActive(false);
         return new SceneObject("Advert Card").AddComponent<LocalAdCard>(c =>
-            (c._canvas, c._countdown, c._skipButton, c._collectButton) = (root.SceneObject, countdown, skip, collect));
+            (c._canvas, c._reward, c._anyRewardKey, c._countdown, c._skipButton, c._collectButton) = (root.SceneObject, reward, AnyRewardKey, countdown, skip, collect));
     }
 
     private static OfflineEarningsWindow OfflineWindow(Transform canvas)
@@ -102,7 +104,7 @@ internal static class AdvertScreens
         var take = WindowKit.TextButton(WindowKit.Row("Take", panel.Transform, x, 450f, buttonWidth, 100f), "offline.take", Palette.Chip);
         var advertRect = WindowKit.Row("Advert", panel.Transform, x + buttonWidth + 20f, 450f, buttonWidth, 100f);
         var advertButton = WindowKit.TextButton(advertRect, "offline.advert", Palette.Leaf);
-        var advert = advertRect.SceneObject.AddComponent<AdsButtonsState>(a => a._firstButton = advertButton);
+        var advert = AdvertControls.Watching(advertRect, advertButton, "ads.reward.offline", "offline_earnings");
         var gems = GemsButton(WindowKit.Row("Gems", panel.Transform, x + (2f * (buttonWidth + 20f)), 450f, buttonWidth, 100f));
 
         return root.SceneObject.AddComponent<OfflineEarningsWindow>(w =>

@@ -28,6 +28,7 @@ public static class HotelScene
         Connect(hotel, roomScreens);
         roomScreens.Lead(hotel.RoomSelectables, field.Movement);
         Connect(hotel, windows);
+        Connect(hotel, managers);
         var tutorial = Run(nameof(TutorialBuilder), () => TutorialBuilder.Build(field.Camera, hotel, roomScreens, windows));
         Run(nameof(SaveNoticeBuilder), SaveNoticeBuilder.Build);
         Run(nameof(HotelSceneCheck), () => HotelSceneCheck.Run(hotel));
@@ -60,6 +61,9 @@ public static class HotelScene
         cleaning._cleaningWindow = windows.Cleaning;
         cleaning._staffRoomSelectable = hotel.StaffRoom;
     }
+
+    private static void Connect(HotelParts hotel, Game.Purchasing.UI.Windows.Managers.ManagersWindow managers) =>
+        hotel.ManagersRoom._managersWindow = managers;
 
     // A failed builder is named, so the cover and the log say which part of the hotel could not be made.
     internal static T Run<T>(string builder, Func<T> build)

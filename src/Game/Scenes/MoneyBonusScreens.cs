@@ -57,7 +57,7 @@ internal static class MoneyBonusScreens
         WindowKit.Key(WindowKit.Row("Title", panel.Transform, WindowKit.Padding, 36f, Inner, 60f), "bonus.title", 44f, Palette.Cream, HorizontalAlignment.Center);
         WindowKit.Icon(panel.Transform, "Coin", 260f, 160f, 64f, GameIcons.Coin, Palette.Brass);
         var money = WindowKit.Pattern(WindowKit.Row("Money", panel.Transform, 340f, 156f, 400f, 72f), "bonus.money", 48f, Palette.Cream);
-        var advert = AdvertButton(panel, 340f);
+        var advert = AdvertButton(panel, 340f, "ads.reward.money", "money_bonus");
         return root.SceneObject.AddComponent<MoneyBonusWindow>(w => (w._closeButtons, w._moneyBonusDisplay, w._adsWatching) = ([close], money, advert));
     }
 
@@ -69,16 +69,16 @@ internal static class MoneyBonusScreens
         WindowKit.Key(WindowKit.Row("Title", panel.Transform, WindowKit.Padding, 36f, Inner, 60f), "double.title", 44f, Palette.Cream, HorizontalAlignment.Center);
         var text = WindowKit.Pattern(WindowKit.Row("Bonus", panel.Transform, WindowKit.Padding, 120f, Inner, 50f), "double.text", 30f, Palette.Sky, HorizontalAlignment.Center);
         var (timer, running) = TimerText(WindowKit.Row("Timer", panel.Transform, WindowKit.Padding, 190f, Inner, 100f), 20f);
-        var advert = AdvertButton(panel, 340f);
+        var advert = AdvertButton(panel, 340f, "ads.reward.double", "double_money");
         return root.SceneObject.AddComponent<TemporaryMoneyBonusWindow>(w =>
             (w._closeButtons, w._bonusDisplay, w._timerDisplay, w._activelySwitch, w._adsWatching) = ([close], text, timer, running, advert));
     }
 
-    private static AdsButtonsState AdvertButton(InterfaceRect panel, float y)
+    private static AdsButtonsState AdvertButton(InterfaceRect panel, float y, string rewardKey, string eventName)
     {
         var rect = WindowKit.Row("Advert", panel.Transform, (PanelSize.X - 520f) / 2f, y, 520f, 100f);
         var button = WindowKit.TextButton(rect, "bonus.advert", Palette.Leaf);
-        return rect.SceneObject.AddComponent<AdsButtonsState>(a => a._firstButton = button);
+        return AdvertControls.Watching(rect, button, rewardKey, eventName);
     }
 
     // The time left, shown only while the double money runs.

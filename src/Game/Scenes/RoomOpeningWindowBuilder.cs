@@ -106,7 +106,7 @@ internal static class RoomOpeningWindowBuilder
         WindowKit.Icon(rect.Transform, "Play", 28f, 20f, 36f, IconShape.Arrow, Palette.Sky);
         var text = WindowKit.Pattern(WindowKit.Row("Text", rect.Transform, 80f, 0f, Inner - 110f, ButtonHeight), "opening.advert", 30f, Palette.Cream);
         WindowKit.ActiveWhile(button, running);
-        return rect.SceneObject.AddComponent<AdsButtonsState>(a => (a._firstButton, a._firstDescription) = (button, text));
+        return AdvertControls.Watching(rect, button, "ads.reward.opening", "opening_time", text);
     }
 
     private static ReduceTimeButton FinishButton(InterfaceRect panel, float y, State running)

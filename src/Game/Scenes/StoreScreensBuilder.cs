@@ -93,11 +93,13 @@ internal static class StoreScreensBuilder
         InterfaceElements.Panel(row, Palette.Chip, 24f).RaycastTarget = false;
         var owner = row.SceneObject;
         var icon = WindowKit.Icon(row.Transform, "Icon", 24f, 40f, 120f, IconShape.Person, Palette.Sky);
-        var name = WindowKit.Localized(WindowKit.Place("Name", row.Transform, new Vector2(170f, 16f), new Vector2(520f, 50f)), string.Empty, 36f, Palette.Cream, HorizontalAlignment.Left);
+        // The name rides above the buy button and the special line below it, so both may run the row's width.
+        var wide = ManagerRowSize.X - 190f;
+        var name = WindowKit.Localized(WindowKit.Place("Name", row.Transform, new Vector2(170f, 16f), new Vector2(wide, 50f)), string.Empty, 36f, Palette.Cream, HorizontalAlignment.Left);
         var profit = WindowKit.Formatted(WindowKit.Place("Profit", row.Transform, new Vector2(170f, 70f), new Vector2(360f, 40f)), "managers.profit", WindowKit.SmallFontSize, Palette.Affordable, HorizontalAlignment.Left);
         var hours = WindowKit.Formatted(WindowKit.Place("Hours", row.Transform, new Vector2(170f, 110f), new Vector2(360f, 40f)), "managers.hours", WindowKit.SmallFontSize, Palette.Sky, HorizontalAlignment.Left);
-        var special = WindowKit.Localized(WindowKit.Place("Special", row.Transform, new Vector2(170f, 150f), new Vector2(420f, 40f)), string.Empty, WindowKit.SmallFontSize, Palette.Cream, HorizontalAlignment.Left);
-        var buy = GemsButton(WindowKit.Place("Buy", row.Transform, new Vector2(600f, 60f), new Vector2(200f, 84f)));
+        var special = WindowKit.Localized(WindowKit.Place("Special", row.Transform, new Vector2(170f, 150f), new Vector2(wide, 40f)), string.Empty, WindowKit.SmallFontSize, Palette.Cream, HorizontalAlignment.Left);
+        var buy = AdvertControls.Tracked(GemsButton(WindowKit.Place("Buy", row.Transform, new Vector2(600f, 60f), new Vector2(200f, 84f))), "manager");
 
         Vesk.Switches.Common.Switch? bought = null;
         if (hasSwitch)
@@ -132,7 +134,7 @@ internal static class StoreScreensBuilder
         var rect = WindowKit.Place("Take", row.Transform, new Vector2(310f, 25f), new Vector2(190f, 80f));
         var button = WindowKit.Button(rect, Palette.Leaf);
         WindowKit.Localized(InterfaceElements.Stretched("Text", rect.Transform), "store.take", WindowKit.BodyFontSize, Palette.Cream);
-        var take = rect.SceneObject.AddComponent<AdsPurchaseButton>(b => b._button = button);
+        var take = AdvertControls.GemsPack(rect, button);
         row.SceneObject.AddComponent<SingleOfferItem>(item => (item._icon, item._rewardDisplay, item._purchaseButton) = (icon, reward, take));
         return row.SceneObject;
     }

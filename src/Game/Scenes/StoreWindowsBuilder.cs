@@ -32,7 +32,7 @@ internal static class StoreWindowsBuilder
         var rect = WindowKit.Row("Take", panel.Transform, (PanelSize.X - 480f) / 2f, 350f, 480f, 90f);
         var button = WindowKit.Button(rect, Palette.Leaf);
         WindowKit.Key(WindowKit.Row("Text", rect.Transform, 0f, 0f, 480f, 90f), "gems.short.button", 34f, Palette.Cream, HorizontalAlignment.Center);
-        var take = rect.SceneObject.AddComponent<AdsPurchaseButton>(b => b._button = button);
+        var take = AdvertControls.GemsPack(rect, button);
 
         var window = root.SceneObject.AddComponent<NotEnoughGemsWindow>(w =>
         {

@@ -26,6 +26,9 @@ public sealed class Advertisements : SingletonBehaviour<Advertisements>
 
     public bool IsWaiting => _isWaiting;
 
+    /// <summary>What the control behind the latest request offers, so an advert that stands in can name it.</summary>
+    public AdvertReward Reward { get; private set; }
+
     public void Init()
     {
         _isInit = true;
@@ -60,8 +63,11 @@ public sealed class Advertisements : SingletonBehaviour<Advertisements>
         }
     }
 
-    public void TryLoadingRewardAds(Action callback)
+    public void TryLoadingRewardAds(Action callback) => TryLoadingRewardAds(callback, default);
+
+    public void TryLoadingRewardAds(Action callback, AdvertReward reward)
     {
+        Reward = reward;
         if (IsReadyRewardAds())
         {
             ShowRewardAds(callback);

@@ -6,9 +6,14 @@ namespace Vesk.Purchased;
 /// <summary>A purchase paid by watching a rewarded advert to its end; a skipped advert buys nothing.</summary>
 public sealed class AdsPurchaseButton : PurchaseButton
 {
+    /// <summary>The key is scene data; its value is the amount on sale, set by whoever shows it.</summary>
+    internal AdvertReward _reward = new("", "");
+
     private Action? _giveReward;
 
     public override event Action? Purchased;
+
+    public void SetReward(string value) => _reward = _reward with { Value = value };
 
     public override void Purchase()
     {
@@ -19,7 +24,7 @@ public sealed class AdsPurchaseButton : PurchaseButton
             return;
         }
 
-        advertisements.TryLoadingRewardAds(_giveReward!);
+        advertisements.TryLoadingRewardAds(_giveReward!, _reward);
     }
 
     protected override void OnCreated()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Purchasing.UI.Windows.Managers;
 using Game.Tests.Fixtures;
 using Game.UI.Windows.Missions;
 using Game.UI.Windows.Parkings;
@@ -11,7 +12,7 @@ using Vesk.UI.Windows;
 
 namespace Game.Tests.Scenes;
 
-/// <summary>The player's way into the staff, parkings and missions windows of the real hotel: a tap on the field or a button under the top bar.</summary>
+/// <summary>The player's way into the staff, managers, parkings and missions windows of the real hotel: a tap on the field or a button under the top bar.</summary>
 public sealed class WindowTapTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-taps-").FullName;
@@ -21,7 +22,8 @@ public sealed class WindowTapTests : IDisposable
     [Theory]
     [InlineData(22.5f, -12f, typeof(StaffWindow))]
     [InlineData(40f, -10f, typeof(ParkingsWindow))]
-    public void A_tap_on_the_staff_room_or_a_car_park_opens_its_window_alone(float x, float z, Type expected)
+    [InlineData(20f, 10f, typeof(ManagersWindow))]
+    public void A_tap_on_the_staff_room_a_car_park_or_the_managers_office_opens_its_window_alone(float x, float z, Type expected)
     {
         using var game = Playing();
         TapAt(game, Screen(new Vector3(x, 0f, z)));
@@ -51,7 +53,7 @@ public sealed class WindowTapTests : IDisposable
     private static void AssertOnlyOpen(RealGame game, Type expected)
     {
         game.Play(1);
-        var windows = new Window[] { Hidden<StaffWindow>(), Hidden<ParkingsWindow>(), Hidden<MissionsWindow>() };
+        var windows = new Window[] { Hidden<StaffWindow>(), Hidden<ParkingsWindow>(), Hidden<MissionsWindow>(), HotelWindows.Find<ManagersWindow>() };
         foreach (var window in windows)
             Assert.Equal(window.GetType() == expected ? StateWindow.Open : StateWindow.Close, window.State);
         if (expected == typeof(ParkingsWindow))

@@ -9,7 +9,8 @@ namespace Game.Scenes.Areas;
 
 /// <summary>
 /// The hotel as built: its layout, its scene rooms in id order, its world, what the start-up's
-/// time-sliced list must start, and the tap targets of the rooms (in id order) and of the staff room.
+/// time-sliced list must start, and the tap targets of the rooms (in id order), the staff room and
+/// the managers' office.
 /// </summary>
 internal sealed record HotelParts(
     HotelLayout Layout,
@@ -19,10 +20,11 @@ internal sealed record HotelParts(
     IReadOnlyList<RoomSelectable> RoomSelectables,
     StaffRoomSelectable StaffRoom,
     IReadOnlyList<ParkingSelectable> ParkingSelectables,
-    ParkingsSelectable ParkingsCamera)
+    ParkingsSelectable ParkingsCamera,
+    ManagersRoomSelectable ManagersRoom)
 {
-    // The staff window is a centred panel, so the staff room is framed in the middle of the view.
-    private const int StaffRoomCameraSize = 18;
+    // The staff and managers windows are centred panels, so their rooms are framed in the middle of the view.
+    private const int WindowRoomCameraSize = 18;
 
     /// <summary>
     /// Lays the hotel out, wires every room and the routing, with the bars and timers on a canvas of
@@ -38,7 +40,8 @@ internal sealed record HotelParts(
         foreach (var parts in layout.Rooms)
             rooms.Add(wiring.Wire(parts));
         var world = WorldBuilder.Build(layout, rooms, canvas.Transform);
-        var staffRoom = BuildStaffRoom(layout.GroundFloor.StaffRoomFloor, cameraMovement);
+        var staffRoom = BuildWindowRoom<StaffRoomSelectable>(layout.GroundFloor.StaffRoomFloor, cameraMovement);
+        var managersRoom = BuildWindowRoom<ManagersRoomSelectable>(layout.BackRooms.OfficeFloor, cameraMovement);
         var parkings = new List<ParkingSelectable>();
         foreach (var parking in layout.CarParks.Parkings)
         {
@@ -54,15 +57,15 @@ internal sealed record HotelParts(
             s._parkings = world.Cars.SceneObject.GetComponent<ParkingCollection>();
             s._cameraMovement = cameraMovement;
         });
-        return new HotelParts(layout, rooms, world, threadInitiations, wiring.Selectables, staffRoom, parkings, parkingsCamera);
+        return new HotelParts(layout, rooms, world, threadInitiations, wiring.Selectables, staffRoom, parkings, parkingsCamera, managersRoom);
     }
 
-    private static StaffRoomSelectable BuildStaffRoom(SceneObject floor, CameraMovement? cameraMovement)
+    private static T BuildWindowRoom<T>(SceneObject floor, CameraMovement? cameraMovement) where T : WindowRoomSelectable, new()
     {
         // A floor's first piece is its surface, laid at its middle.
-        var target = new SceneObject("Camera Target", floor.Transform).AddComponent<CameraTargetPoint>(p => p._size = StaffRoomCameraSize);
-        target.Transform.Position = FieldBuilder.Framing.StandFor(floor.Transform.Children[0].Position, StaffRoomCameraSize);
-        return floor.Transform.Parent!.SceneObject.AddComponent<StaffRoomSelectable>(s =>
+        var target = new SceneObject("Camera Target", floor.Transform).AddComponent<CameraTargetPoint>(p => p._size = WindowRoomCameraSize);
+        target.Transform.Position = FieldBuilder.Framing.StandFor(floor.Transform.Children[0].Position, WindowRoomCameraSize);
+        return floor.Transform.Parent!.SceneObject.AddComponent<T>(s =>
         {
             s._selectableCollection = [floor.AddComponent<SelectableBehaviour>()];
             s._cameraMovement = cameraMovement;

@@ -60,6 +60,7 @@ public sealed class OfflineEarningsWindow : Window, IThreadInitiation
         _maximumTime?.SetValue(TimeConvertor.GetStringTime(timeHours * 3600f));
         _progressBar?.SetValue((float)rewardMinutes / (timeHours * 60f));
         _moneyDisplay?.Text = _offlineReward.Money.ToScnString(0);
+        _adsWatching?.SetReward((_offlineReward.Money * 2).ToScnString(0));
         Open();
     }
 

@@ -67,7 +67,9 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
         _buyButton.Init(new GroupConditions().Add(_upgradeCondition).Add(_energyCostsCondition).Add(_waterCostsCondition));
         _roomRequiredDisplay.Init(_upgradeCondition, _energyCostsCondition, _waterCostsCondition);
         _reduceTimeButton.Init(currency.Gems);
-        _adsButtonsState?.SetDescription(_reduceTimeMinutsAds.ToString(CultureInfo.CurrentCulture));
+        var minutes = _reduceTimeMinutsAds.ToString(CultureInfo.CurrentCulture);
+        _adsButtonsState?.SetDescription(minutes);
+        _adsButtonsState?.SetReward(minutes);
     }
 
     public void Open(RoomState roomState)

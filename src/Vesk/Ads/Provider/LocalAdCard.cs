@@ -1,18 +1,24 @@
 using Engine;
 using Engine.Interface;
 using Engine.Routines;
+using Vesk.Localization.Localized;
 
 namespace Vesk.Ads.Provider;
 
 /// <summary>
-/// The modal card that stands for an advert: it says that no real advert is shown, counts down 5 s,
-/// offers skip at once and collect at the end.
+/// The modal card that stands for an advert: it says that no real advert is shown and what collecting
+/// gives, counts down 5 s, offers skip at once and collect at the end.
 /// </summary>
 public sealed class LocalAdCard : Component
 {
     public const float CountdownSeconds = 5f;
 
     internal SceneObject? _canvas;
+    internal FormattedLocalizedTmp? _reward;
+
+    /// <summary>Named when the asking control says nothing of its reward.</summary>
+    internal string _anyRewardKey = "";
+
     internal Label? _countdown;
     internal Button? _skipButton;
     internal Button? _collectButton;
@@ -22,7 +28,7 @@ public sealed class LocalAdCard : Component
 
     public bool IsShowing => _ad != null;
 
-    public void Show(LocalRewardedAd ad)
+    public void Show(LocalRewardedAd ad, AdvertReward reward = default)
     {
         if (_ad != null)
         {
@@ -31,6 +37,8 @@ public sealed class LocalAdCard : Component
         }
 
         _ad = ad;
+        _reward?.SetKey(string.IsNullOrEmpty(reward.Key) ? _anyRewardKey : reward.Key);
+        _reward?.SetValue(reward.Value ?? "");
         _canvas?.SetActive(true);
         _collectButton?.SceneObject.SetActive(false);
         ad.RaiseShown();

@@ -43,7 +43,7 @@ public sealed class LocalAdProvider : Component, IRewardedAdProvider
             return;
         }
 
-        _card.Show(ad);
+        _card.Show(ad, Advertisements.Instance?.Reward ?? default);
     }
 
     protected override void OnCreated() => RewardedAdProviders.Current = this;

@@ -31,7 +31,7 @@ public sealed class AdsButtonsState : AdsWatching
             return;
         }
 
-        advertisements.TryLoadingRewardAds(_giveReward!);
+        advertisements.TryLoadingRewardAds(_giveReward!, Reward);
     }
 
     protected override void OnCreated()

@@ -31,7 +31,9 @@ public sealed class MoneyBonusWindow : Window, IThreadInitiation
     public override void Open()
     {
         _reward = _moneyBonus?.GetReward() ?? 0;
-        _moneyBonusDisplay?.SetValue(_reward.ToScnString(0));
+        var money = _reward.ToScnString(0);
+        _moneyBonusDisplay?.SetValue(money);
+        _adsWatching?.SetReward(money);
         base.Open();
     }
 

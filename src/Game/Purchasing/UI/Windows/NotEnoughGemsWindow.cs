@@ -23,7 +23,9 @@ public class NotEnoughGemsWindow : Window
         Offer = offer;
         if (_icon != null)
             _icon.Icon = IconNames.Find(offer.Config.Icon) ?? GameIcons.Gem;
-        _rewardDisplay?.SetValue(offer.Config.Count.ToString(CultureInfo.InvariantCulture));
+        var count = offer.Config.Count.ToString(CultureInfo.InvariantCulture);
+        _rewardDisplay?.SetValue(count);
+        (_purchaseButton as AdsPurchaseButton)?.SetReward(count);
         Open();
     }
 

@@ -28,7 +28,9 @@ public sealed class TemporaryMoneyBonusWindow : Window, IThreadInitiation
     {
         _moneyBonus = GameInfo.Instance?.Purchases?.AdsBonuses.TemporaryMoneyBonus;
         _bonusesTimer = _moneyBonus?.Timer;
-        _bonusDisplay?.SetValue((TemporaryMoneyBonus.BonusTime / 60).ToScnString(0));
+        var minutes = (TemporaryMoneyBonus.BonusTime / 60).ToScnString(0);
+        _bonusDisplay?.SetValue(minutes);
+        _adsWatching?.SetReward(minutes);
         if (_bonusesTimer != null)
         {
             _timerDisplay?.Init(_bonusesTimer);

@@ -27,7 +27,9 @@ public sealed class SingleOfferItem : Component
     {
         _offer = offer;
         _icon?.Icon = IconNames.Find(offer.Config.Icon) ?? GameIcons.Gem;
-        _rewardDisplay?.SetValue(offer.Config.Count.ToString(CultureInfo.InvariantCulture));
+        var count = offer.Config.Count.ToString(CultureInfo.InvariantCulture);
+        _rewardDisplay?.SetValue(count);
+        (_purchaseButton as AdsPurchaseButton)?.SetReward(count);
     }
 
     protected override void OnEnabled()
