@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Engine.Input;
+using Engine.Platform;
 using Engine.Scenes;
 using Game.Scenes;
 using Game.UI.Windows;
@@ -9,6 +10,7 @@ using Game.UI.Windows.Room;
 using Hotel.TestScenes;
 using Preloading.UI;
 using Vesk.UI.Windows;
+using LocalizationService = Vesk.Localization.Localization;
 
 namespace Engine.Desktop.Tests;
 
@@ -29,14 +31,17 @@ public sealed class TutorialPictureTests : IDisposable
         SceneRegistry.Load(GameScenes.Startup);
         StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
 
-        var stops = new (string Picture, Func<bool> IsAt)[]
+        // The farewell's first text is pictured in English; its second comes in Russian, chosen meanwhile.
+        var stops = new (string Picture, Func<bool> IsAt, Action? After)[]
         {
-            ("tutorial-welcome", () => TutorialGuide.RestingDialog() != null && TutorialGuide.DialogText() is { } text && !text.Contains('<', StringComparison.Ordinal)),
-            ("tutorial-tap-room", () => TutorialGuide.Fingertip() != null && Open<RoomOpeningWindow>() == null),
-            ("tutorial-buy-room", () => TutorialGuide.Fingertip() != null && Open<RoomOpeningWindow>() != null),
-            ("tutorial-choose-bed", () => TutorialGuide.Fingertip() != null && Open<RoomWindow>() != null),
-            ("tutorial-tap-missions", () => TutorialGuide.Fingertip() != null && TutorialGuide.HasFirstItem && Open<RoomWindow>() == null && Open<MissionsWindow>() == null),
-            ("tutorial-close-missions", () => TutorialGuide.Fingertip() != null && Open<MissionsWindow>() != null),
+            ("tutorial-welcome", () => IsTyped(text => text.StartsWith("Welcome", StringComparison.Ordinal)), null),
+            ("tutorial-tap-room", () => TutorialGuide.Fingertip() != null && Open<RoomOpeningWindow>() == null, null),
+            ("tutorial-buy-room", () => TutorialGuide.Fingertip() != null && Open<RoomOpeningWindow>() != null, null),
+            ("tutorial-choose-bed", () => TutorialGuide.Fingertip() != null && Open<RoomWindow>() != null, null),
+            ("tutorial-tap-missions", () => TutorialGuide.Fingertip() != null && TutorialGuide.HasFirstItem && Open<RoomWindow>() == null && Open<MissionsWindow>() == null, null),
+            ("tutorial-close-missions", () => TutorialGuide.Fingertip() != null && Open<MissionsWindow>() != null, null),
+            ("tutorial-farewell", () => IsTyped(text => text.StartsWith("That's all", StringComparison.Ordinal)), () => SceneRegistry.FindFirst<LocalizationService>()!.SetLanguage(SystemLanguage.Russian)),
+            ("tutorial-farewell-russian", () => IsTyped(text => text.Any(letter => letter is >= 'А' and <= 'я')), null),
         };
 
         var clock = Stopwatch.StartNew();
@@ -50,6 +55,7 @@ public sealed class TutorialPictureTests : IDisposable
                 var capture = host.Capture();
                 capture.SavePng(PicturePath(stops[next].Picture));
                 AssertShows(capture, stops[next].Picture);
+                stops[next].After?.Invoke();
                 next++;
             }
 
@@ -61,6 +67,9 @@ public sealed class TutorialPictureTests : IDisposable
         Assert.Equal(stops.Length, next);
         Assert.False(TutorialGuide.IsRunning, "the tutorial did not end by clicking where it pointed");
     }
+
+    private static bool IsTyped(Func<string, bool> match) =>
+        TutorialGuide.RestingDialog() != null && TutorialGuide.DialogText() is { } text && !text.Contains("<alpha", StringComparison.Ordinal) && match(text);
 
     // A dialog shows its dark panel with the host's brass badge; a hand shows its light palm beside the fingertip.
     private static void AssertShows(ScreenCapture capture, string picture)

@@ -15,6 +15,13 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Whether a canvas inside another's elements lies where its parent rectangle puts it, like any
+    /// element, instead of over the whole screen; it still draws in its own order and no mask of its
+    /// parents clips it, as a marker pointing into a masked list needs.
+    /// </summary>
+    public bool FollowsParent { get; set; }
+
     /// <summary>Screen pixels per reference pixel.</summary>
     public static float Scale => ScaleFor(Screen.Width, Screen.Height);
 

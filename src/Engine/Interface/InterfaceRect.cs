@@ -89,6 +89,9 @@ public sealed class InterfaceRect : Component
         }
     }
 
+    /// <summary>Whether it is the rectangle of a canvas placed over the whole screen rather than by its parent.</summary>
+    internal bool IsScreenCanvas => IsCanvas && !OwnCanvas!.FollowsParent;
+
     public void SetAnchoredX(float x) => AnchoredPosition = AnchoredPosition with { X = x };
 
     public void SetAnchoredY(float y) => AnchoredPosition = AnchoredPosition with { Y = y };
@@ -112,7 +115,7 @@ public sealed class InterfaceRect : Component
 
     internal InterfaceRect? FindParentRect()
     {
-        if (IsCanvas)
+        if (IsScreenCanvas)
             return null;
         var parent = Transform.Parent;
         return parent?.SceneObject.GetComponent<InterfaceRect>();
@@ -122,7 +125,7 @@ public sealed class InterfaceRect : Component
     {
         _parentRect = parentRect;
         _parentToScreen = parentToScreen;
-        if (IsCanvas)
+        if (IsScreenCanvas)
         {
             CachedLocalRect = parentRect;
             CachedToScreen = parentToScreen;

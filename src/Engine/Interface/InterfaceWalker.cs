@@ -7,7 +7,8 @@ namespace Engine.Interface;
 /// over earlier ones), placing every rectangle and running layouts that changed, and either writes the
 /// draw list or collects what stops the pointer. Children of an object without a rectangle are not interface.
 /// A rectangle on a canvas's own object draws and takes the pointer under all the canvas's elements, over
-/// the whole screen; a canvas nested in another's elements is walked only as a root of its own.
+/// the whole screen; a canvas nested in another's elements is walked only as a root of its own, placed
+/// over the whole screen or, when it follows its parent, where its parent's last placement puts it.
 /// </summary>
 internal sealed class InterfaceWalker
 {
@@ -38,10 +39,12 @@ internal sealed class InterfaceWalker
         for (var index = 0; index < canvases.Count; index++)
         {
             var canvas = canvases[index];
-            if (canvas.GetComponent<InterfaceRect>() is { } own)
-                WalkElement(own, root);
-            else
+            if (canvas.GetComponent<InterfaceRect>() is not { } own)
                 WalkChildren(canvas.Transform, root);
+            else if (canvas.FollowsParent && own.FindParentRect() is { } parent)
+                WalkElement(own, root with { Rect = parent.CachedLocalRect, ToScreen = parent.CachedToScreen });
+            else
+                WalkElement(own, root);
         }
     }
 

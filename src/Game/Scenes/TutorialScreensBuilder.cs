@@ -27,14 +27,17 @@ internal static class TutorialScreensBuilder
 
     public static TutorialScreens Build(Transform root)
     {
-        var front = Canvas(root, "Tutorial Front", FrontSortOrder);
-        var back = Canvas(root, "Tutorial Back", BackSortOrder);
+        var front = NewCanvas(root, "Tutorial Front", FrontSortOrder);
+        var back = NewCanvas(root, "Tutorial Back", BackSortOrder);
         var screenBlock = Blocker(back, "Screen Block");
         var block = Blocker(front, "Block");
         var (roomArea, areaButton, areaMarker) = RoomArea(front);
         var (dialog, animation, text) = Dialog(front);
         var home = InterfaceElements.Stretched("Hand Home", front).Transform;
-        var hand = HandMarker(home, "Hand").SceneObject.AddComponent<Hand>(h => h._parent = home);
+        // The hand draws over every canvas even while it points into a window's masked list.
+        var marker = HandMarker(home, "Hand");
+        marker.SceneObject.AddComponent<Canvas>(c => (c.SortOrder, c.FollowsParent) = (FrontSortOrder + 1, true));
+        var hand = marker.SceneObject.AddComponent<Hand>(h => h._parent = home);
         hand._icon = hand.Transform.Children[1];
         hand.SceneObject.SetActive(false);
         return new TutorialScreens(front, back, dialog, animation, text, hand, block.SceneObject, screenBlock.SceneObject, roomArea, areaButton, areaMarker);
@@ -61,7 +64,7 @@ internal static class TutorialScreensBuilder
         return (panel.SceneObject, marker);
     }
 
-    private static Transform Canvas(Transform root, string name, int sortOrder) =>
+    private static Transform NewCanvas(Transform root, string name, int sortOrder) =>
         new SceneObject(name, root).AddComponent<Canvas>(c => c.SortOrder = sortOrder).Transform;
 
     private static InterfaceRect Blocker(Transform parent, string name)
@@ -99,7 +102,7 @@ internal static class TutorialScreensBuilder
     {
         var panel = InterfaceElements.Stretched("Room Area", front);
         InterfaceElements.Panel(panel, Color.Clear);
-        var centre = new Vector2(-CameraFraming.RightPanelShare * Engine.Interface.Canvas.ReferenceWidth / 2f, 0f);
+        var centre = new Vector2(-CameraFraming.RightPanelShare * Canvas.ReferenceWidth / 2f, 0f);
         var area = InterfaceElements.Anchored("Area", panel.Transform, Middle, Middle, centre, RoomAreaSize);
         var image = InterfaceElements.Panel(area, Palette.Brass.WithAlpha(0.16f), 36f);
         var button = area.SceneObject.AddComponent<Button>(b => b.TargetImage = image);

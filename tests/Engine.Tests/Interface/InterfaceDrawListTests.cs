@@ -115,6 +115,25 @@ public class InterfaceDrawListTests
         Assert.Equal("inner", string.Join(",", scene.Clicks));
     }
 
+    [Fact]
+    public void A_canvas_that_follows_its_parent_lies_on_it_in_a_masked_list_and_draws_over_later_canvases_unclipped()
+    {
+        using var scene = new InterfaceScene();
+        var list = InterfaceScene.Panel(InterfaceScene.Canvas().Transform, "list", 400f, 300f, 600f, 400f);
+        list.SceneObject.AddComponent<RectMask>();
+        var tile = InterfaceScene.Panel(list.Transform, "tile", 50f, 350f, 200f, 100f);
+        var marker = InterfaceScene.Panel(tile.Transform, "marker", 100f, 50f, 300f, 300f);
+        marker.SceneObject.AddComponent<Canvas>(canvas => (canvas.SortOrder, canvas.FollowsParent) = (5, true));
+        InterfaceScene.Panel(InterfaceScene.Canvas(3).Transform, "cover", 0f, 0f, 1920f, 1080f);
+        scene.Host.Step();
+
+        var commands = scene.Host.Context.Interface.DrawList.Commands.ToArray();
+        var rects = commands.Where(command => command.Kind == InterfaceDrawKind.Rectangle).Select(command => command.Rect).ToArray();
+        Assert.Equal(new[] { new RectF(400f, 300f, 600f, 400f), new RectF(450f, 650f, 200f, 100f), new RectF(0f, 0f, 1920f, 1080f), new RectF(550f, 700f, 300f, 300f) }, rects);
+        Assert.Equal(InterfaceDrawKind.Rectangle, commands[^1].Kind);
+        InterfaceRectTests.AssertRect(new RectF(550f, 700f, 300f, 300f), marker.Rect.ScreenRect);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
