@@ -25,7 +25,7 @@ public static class TutorialGuide
     /// <summary>The screen point the shown hand touches: its marker's middle, where the icon's fingertip lies.</summary>
     public static Vector2? Fingertip()
     {
-        var hand = FindFirst<Image>(image => image.Icon == GameIcons.Hand && image.SceneObject.Name == "Icon" && image.SceneObject.ActiveInHierarchy);
+        var hand = FindFirst<Image>(image => image.Icon == GameIcons.PointingHand && image.SceneObject.Name == "Icon" && image.SceneObject.ActiveInHierarchy);
         return hand?.Transform.Parent?.SceneObject.GetComponent<InterfaceRect>()?.ScreenRect.Center;
     }
 

@@ -91,9 +91,9 @@ internal static class TutorialScreensBuilder
         var tipAtMiddle = new Vector2(0f, 1f);
         // A soft shadow keeps the light hand readable over the light floors.
         var shadow = InterfaceElements.Anchored("Shadow", marker.Transform, Middle, tipAtMiddle, new Vector2(ShadowDrop, -ShadowDrop), new Vector2(HandSize, HandSize));
-        InterfaceElements.Icon(shadow, GameIcons.Hand, Palette.Shadow with { A = 0.45f });
+        InterfaceElements.Icon(shadow, GameIcons.PointingHand, Palette.Shadow with { A = 0.45f });
         var icon = InterfaceElements.Anchored("Icon", marker.Transform, Middle, tipAtMiddle, Vector2.Zero, new Vector2(HandSize, HandSize));
-        InterfaceElements.Icon(icon, GameIcons.Hand, Palette.Cream);
+        InterfaceElements.Icon(icon, GameIcons.PointingHand, Palette.Cream);
         return marker;
     }
 

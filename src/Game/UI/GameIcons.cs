@@ -40,8 +40,8 @@ public static class GameIcons
         IconPart.Circle(new Vector2(0.55f, 0.5f), 0.25f, IconTone.Shade));
 
     /// <summary>A hand whose fingertip is the icon's top-left corner, so it points at what lies there.</summary>
-    public static IconShape Hand { get; } = new(
-        "Hand",
+    public static IconShape PointingHand { get; } = new(
+        "PointingHand",
         IconPart.Line(new Vector2(-0.9f, -0.9f), new Vector2(-0.05f, -0.05f), 0.34f),
         IconPart.Circle(new Vector2(0.28f, 0.28f), 0.52f),
         IconPart.Line(new Vector2(-0.3f, 0.3f), new Vector2(0.1f, 0.5f), 0.28f),
