@@ -21,16 +21,12 @@ internal static class Pictures
     public static (int Red, int Green, int Blue) Rgb(Color colour) =>
         ((int)((colour.R * 255f) + 0.5f), (int)((colour.G * 255f) + 0.5f), (int)((colour.B * 255f) + 0.5f));
 
-    public static (int Red, int Green, int Blue) Rgb(ScreenCapture capture, Vector2 point)
-    {
-        ArgumentNullException.ThrowIfNull(capture);
-        return Channels(capture.PixelAt((int)point.X, (int)point.Y));
-    }
+    public static (int Red, int Green, int Blue) Rgb(ScreenCapture capture, Vector2 point) =>
+        Channels(capture.PixelAt((int)point.X, (int)point.Y));
 
     /// <summary>How many colours the part of the area inside the picture shows.</summary>
     public static int DistinctColours(ScreenCapture capture, RectF area)
     {
-        ArgumentNullException.ThrowIfNull(capture);
         var colours = new HashSet<uint>();
         var right = Math.Min(capture.Width, (int)(area.X + area.Width));
         var bottom = Math.Min(capture.Height, (int)(area.Y + area.Height));
@@ -43,17 +39,12 @@ internal static class Pictures
         return colours.Count;
     }
 
-    public static int DifferingPixels(ScreenCapture first, ScreenCapture second)
-    {
-        ArgumentNullException.ThrowIfNull(first);
-        return DifferingPixels(first, second, new RectF(0, 0, first.Width, first.Height));
-    }
+    public static int DifferingPixels(ScreenCapture first, ScreenCapture second) =>
+        DifferingPixels(first, second, new RectF(0, 0, first.Width, first.Height));
 
     /// <summary>How many pixels of the area, where it lies inside the first picture, differ between two pictures.</summary>
     public static int DifferingPixels(ScreenCapture first, ScreenCapture second, RectF area)
     {
-        ArgumentNullException.ThrowIfNull(first);
-        ArgumentNullException.ThrowIfNull(second);
         var differing = 0;
         var right = Math.Min(first.Width, (int)(area.X + area.Width));
         var bottom = Math.Min(first.Height, (int)(area.Y + area.Height));

@@ -6,7 +6,10 @@ using Preloading.UI;
 
 namespace Engine.Desktop.Tests;
 
-/// <summary>Steps a real window until the game gets somewhere, bounded by the wall clock because its frames are real time.</summary>
+/// <summary>
+/// Starts the game in a real window and steps it until it gets somewhere. A real window's frames take
+/// real time, so the waits are bounded by the wall clock, not by a count of frames.
+/// </summary>
 internal static class WindowSteps
 {
     /// <summary>Long enough for the game to load and open its windows on a busy machine.</summary>
@@ -42,8 +45,6 @@ internal static class WindowSteps
     /// <summary>Steps until the condition holds, then <paramref name="settle"/> frames more for a fade or a glide to end.</summary>
     public static void StepUntil(DesktopHost host, Func<bool> condition, TimeSpan? limit = null, int settle = 0)
     {
-        ArgumentNullException.ThrowIfNull(host);
-        ArgumentNullException.ThrowIfNull(condition);
         var realTimeLimit = limit ?? DefaultLimit;
         var clock = Stopwatch.StartNew();
         while (!condition() && clock.Elapsed < realTimeLimit)
@@ -55,7 +56,6 @@ internal static class WindowSteps
 
     public static void StepFor(DesktopHost host, float seconds)
     {
-        ArgumentNullException.ThrowIfNull(host);
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
             Assert.True(host.Step());
@@ -64,7 +64,6 @@ internal static class WindowSteps
     /// <summary>Plays the given game time in frames of 1/30 s as fast as the machine runs them, so a test need not wait it out.</summary>
     public static void PlayFast(DesktopHost host, float seconds)
     {
-        ArgumentNullException.ThrowIfNull(host);
         for (var frame = 0; frame < seconds / FastFrameSeconds; frame++)
             host.Context.RunFrame(FastFrameSeconds);
     }
