@@ -4,6 +4,7 @@ using Engine.Interface;
 using Engine.Platform;
 using Engine.Rendering;
 using Hotel.TestScenes;
+using static Engine.Desktop.Tests.Pictures;
 
 namespace Engine.Desktop.Tests;
 
@@ -28,7 +29,7 @@ public sealed class DesktopWindowTests : IDisposable
             Assert.True(host.Step());
 
         var capture = host.Capture();
-        Save(capture, "field");
+        capture.SavePng(PicturePath("window-field"));
         Assert.Equal((Screen.Width, Screen.Height), (capture.Width, capture.Height));
         Assert.True(capture.CountDistinctColours() > 100, $"only {capture.CountDistinctColours()} colours were drawn");
 
@@ -109,12 +110,6 @@ public sealed class DesktopWindowTests : IDisposable
         }
     }
 
-    private static (int Red, int Green, int Blue) Rgb(Color colour) =>
-        ((int)((colour.R * 255f) + 0.5f), (int)((colour.G * 255f) + 0.5f), (int)((colour.B * 255f) + 0.5f));
-
-    private static (int Red, int Green, int Blue) Rgb(ScreenCapture capture, Vector2 point) =>
-        Channels(capture.PixelAt((int)point.X, (int)point.Y));
-
     // Pixels inside a rectangle that are not its background: the glyphs drawn there.
     private static int InkIn(ScreenCapture capture, RectF rect, Color background)
     {
@@ -132,14 +127,7 @@ public sealed class DesktopWindowTests : IDisposable
         return ink;
     }
 
-    private static (int Red, int Green, int Blue) Channels(uint rgba) =>
-        ((int)(rgba >> 24), (int)((rgba >> 16) & 0xFF), (int)((rgba >> 8) & 0xFF));
-
     private string TemporaryFolder() => _folder;
-
-    // Kept next to the test binaries for a person to look at after a run: the window tests' pictures.
-    private static void Save(ScreenCapture capture, string name) =>
-        capture.SavePng(Path.Combine(Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName, $"window-{name}.png"));
 
     private sealed class QuitRecorder : Component
     {

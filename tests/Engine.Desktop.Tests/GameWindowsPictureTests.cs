@@ -1,27 +1,24 @@
-using System.Diagnostics;
 using Engine.Desktop;
 using Engine.Interface;
 using Engine.Platform;
 using Engine.Scenes;
-using Game.Scenes;
 using Hotel.TestScenes;
 using Game.UI;
 using Game.UI.Windows;
 using Game.UI.Windows.Missions;
 using Game.UI.Windows.Parkings;
 using Game.UI.Windows.Staff;
-using Preloading.UI;
 using Vesk.Ads;
 using Vesk.Ads.Provider;
 using Vesk.UI.Windows;
+using static Engine.Desktop.Tests.Pictures;
+using static Engine.Desktop.Tests.WindowSteps;
 using LocalizationService = Vesk.Localization.Localization;
 
 namespace Engine.Desktop.Tests;
 
 public sealed class GameWindowsPictureTests : IDisposable
 {
-    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(30);
-
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
     public void Dispose() => TestFolders.Delete(_folder);
@@ -94,7 +91,7 @@ public sealed class GameWindowsPictureTests : IDisposable
         using var host = StartHotel();
         var store = StoreCanvas().Find("Store Window").Get<Game.Purchasing.UI.Windows.InGameStore.InGameStoreWindow>();
         var storePanel = store.SceneObject.Transform.Find("Panel");
-        var offline = SceneRegistry.ActiveScene.RootObjects.Select(root => root.GetComponentInChildren<OfflineEarningsWindow>(includeInactive: true)).First(found => found != null)!;
+        var offline = SceneSearch.First<OfflineEarningsWindow>(_ => true);
         var panel = offline.SceneObject.Transform.Find("Panel");
         var before = host.Capture();
         var storeTexts = new List<string>();
@@ -176,11 +173,8 @@ public sealed class GameWindowsPictureTests : IDisposable
 
     private DesktopHost StartHotel()
     {
-        var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
-        GameScenes.Register();
-        SceneRegistry.Load(GameScenes.Startup);
-        DoneTutorial.Mark();
-        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+        var host = StartGame(new DesktopOptions { DataFolder = _folder });
+        StepUntil(host, () => IsPlaying);
         return host;
     }
 
@@ -224,35 +218,5 @@ public sealed class GameWindowsPictureTests : IDisposable
         var (red, green, blue) = Channels(before.PixelAt(x, y));
         var (dimRed, dimGreen, dimBlue) = Channels(after.PixelAt(x, y));
         Assert.True(dimRed + dimGreen + dimBlue < (red + green + blue) * 0.7, $"the field at ({x}, {y}) is not dimmed");
-    }
-
-    private static void StepUntil(DesktopHost host, Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed < RealTimeLimit)
-            Assert.True(host.Step());
-        Assert.True(condition(), "the game did not get there in time");
-    }
-
-    private static int DifferingPixels(ScreenCapture first, ScreenCapture second)
-    {
-        var differing = 0;
-        for (var index = 0; index < first.Rgba.Length; index += 4)
-        {
-            if (!first.Rgba.AsSpan(index, 4).SequenceEqual(second.Rgba.AsSpan(index, 4)))
-                differing++;
-        }
-
-        return differing;
-    }
-
-    private static (int Red, int Green, int Blue) Channels(uint rgba) =>
-        ((int)(rgba >> 24), (int)((rgba >> 16) & 0xFF), (int)((rgba >> 8) & 0xFF));
-
-    // Kept next to the test binaries for a person to look at after a run.
-    private static string PicturePath(string name)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
-        return Path.Combine(folder, name + ".png");
     }
 }

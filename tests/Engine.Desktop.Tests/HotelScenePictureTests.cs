@@ -1,19 +1,15 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Core;
-using Game.Scenes;
 using Hotel.TestScenes;
-using Preloading.UI;
+using static Engine.Desktop.Tests.Pictures;
+using static Engine.Desktop.Tests.WindowSteps;
 
 namespace Engine.Desktop.Tests;
 
 public sealed class HotelScenePictureTests : IDisposable
 {
-    private const float FrameSeconds = 1f / 30f;
-    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(30);
-
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
     public void Dispose() => TestFolders.Delete(_folder);
@@ -21,17 +17,13 @@ public sealed class HotelScenePictureTests : IDisposable
     [WindowFact]
     public void A_played_hotel_shows_its_rooms_furnished_its_guests_about_and_a_room_still_building_at_the_start_pose_and_close_up()
     {
-        using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
-        GameScenes.Register();
-        SceneRegistry.Load(GameScenes.Startup);
-        DoneTutorial.Mark();
+        using var host = StartGame(new DesktopOptions { DataFolder = _folder });
         StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
         HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel, stillBuilding: 18);
-        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+        StepUntil(host, () => IsPlaying);
 
         // Two minutes of play faster than the clock, so guests have come in and spread through the hotel.
-        for (var frame = 0; frame < 120 / FrameSeconds; frame++)
-            host.Context.RunFrame(FrameSeconds);
+        PlayFast(host, 120);
         var wide = host.Capture();
         wide.SavePng(PicturePath("hotel-full"));
 
@@ -51,22 +43,18 @@ public sealed class HotelScenePictureTests : IDisposable
             visitor.SceneObject.SetActive(false);
         Assert.True(host.Step());
         var empty = host.Capture();
-        Assert.True(Differing(close, empty) > 200, "no visitor shows close up at the reception");
+        Assert.True(DifferingPixels(close, empty) > 200, "no visitor shows close up at the reception");
     }
 
     [WindowFact]
     public void A_full_hotel_shows_cars_parked_and_driving_at_its_front_car_park()
     {
-        using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
-        GameScenes.Register();
-        SceneRegistry.Load(GameScenes.Startup);
-        DoneTutorial.Mark();
+        using var host = StartGame(new DesktopOptions { DataFolder = _folder });
         StepUntil(host, () => GameInfo.Instance is { IsLoaded: true });
         HotelFills.Apply(GameInfo.Instance!.World, HotelFill.FullHotel);
-        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+        StepUntil(host, () => IsPlaying);
 
-        for (var frame = 0; frame < 90 / FrameSeconds; frame++)
-            host.Context.RunFrame(FrameSeconds);
+        PlayFast(host, 90);
         var camera = Camera.Main!;
         camera.OrthographicSize = 22f;
         camera.Transform.Position += new Vector3(62f, 0f, -6f);
@@ -79,7 +67,7 @@ public sealed class HotelScenePictureTests : IDisposable
         foreach (var car in cars)
             car.SceneObject.SetActive(false);
         Assert.True(host.Step());
-        Assert.True(Differing(withCars, host.Capture()) > 500, "no car shows at the front car park");
+        Assert.True(DifferingPixels(withCars, host.Capture()) > 500, "no car shows at the front car park");
     }
 
     private static Engine.SceneObject OpeningPill(string name)
@@ -96,35 +84,5 @@ public sealed class HotelScenePictureTests : IDisposable
         }
 
         throw new InvalidOperationException($"The field has no \"{name}\".");
-    }
-
-    private static int Differing(ScreenCapture first, ScreenCapture second)
-    {
-        var count = 0;
-        for (var y = 0; y < first.Height; y++)
-        {
-            for (var x = 0; x < first.Width; x++)
-            {
-                if (first.PixelAt(x, y) != second.PixelAt(x, y))
-                    count++;
-            }
-        }
-
-        return count;
-    }
-
-    private static void StepUntil(DesktopHost host, Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed < RealTimeLimit)
-            Assert.True(host.Step());
-        Assert.True(condition(), "the game did not get there in time");
-    }
-
-    // Kept next to the test binaries for a person to look at after a run.
-    private static string PicturePath(string name)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
-        return Path.Combine(folder, name + ".png");
     }
 }

@@ -2,6 +2,7 @@ using Engine.Platform;
 using Hotel.TestScenes;
 using Vesk.UI.Windows;
 using Vesk.UI.Windows.Language;
+using static Engine.Desktop.Tests.Pictures;
 
 namespace Engine.Desktop.Tests;
 
@@ -52,35 +53,9 @@ public sealed class LanguageWindowPictureTests : IDisposable
             Assert.True(host.Step());
     }
 
-    private static int DifferingPixels(ScreenCapture first, ScreenCapture second)
-    {
-        var differing = 0;
-        for (var index = 0; index < first.Rgba.Length; index += 4)
-        {
-            if (first.Rgba.AsSpan(index, 4).SequenceEqual(second.Rgba.AsSpan(index, 4)))
-                continue;
-            differing++;
-        }
-
-        return differing;
-    }
-
     private static void AssertNear((int Red, int Green, int Blue) expected, (int Red, int Green, int Blue) actual)
     {
         var close = Math.Abs(expected.Red - actual.Red) <= 2 && Math.Abs(expected.Green - actual.Green) <= 2 && Math.Abs(expected.Blue - actual.Blue) <= 2;
         Assert.True(close, $"expected the panel colour {expected}, found {actual}");
-    }
-
-    private static (int Red, int Green, int Blue) Rgb(Color colour) =>
-        ((int)((colour.R * 255f) + 0.5f), (int)((colour.G * 255f) + 0.5f), (int)((colour.B * 255f) + 0.5f));
-
-    private static (int Red, int Green, int Blue) Channels(uint rgba) =>
-        ((int)(rgba >> 24), (int)((rgba >> 16) & 0xFF), (int)((rgba >> 8) & 0xFF));
-
-    // Kept next to the test binaries for a person to look at after a run.
-    private static string PicturePath(string name)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
-        return Path.Combine(folder, name + ".png");
     }
 }

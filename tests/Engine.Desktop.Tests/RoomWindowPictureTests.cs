@@ -1,16 +1,14 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Engine.Interface;
 using Engine.Platform;
-using Engine.Scenes;
 using Game.Core.World;
-using Game.Scenes;
 using Game.Selectable;
 using Game.UI.Windows;
 using Game.UI.Windows.Room;
 using Hotel.TestScenes;
-using Preloading.UI;
 using Vesk.UI.Windows;
+using static Engine.Desktop.Tests.Pictures;
+using static Engine.Desktop.Tests.WindowSteps;
 using LocalizationService = Vesk.Localization.Localization;
 
 namespace Engine.Desktop.Tests;
@@ -19,7 +17,6 @@ public sealed partial class RoomWindowPictureTests : IDisposable
 {
     private const int Cafe = 1;
     private const int Reception = 4;
-    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(30);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-room-window-").FullName;
 
@@ -30,25 +27,22 @@ public sealed partial class RoomWindowPictureTests : IDisposable
     {
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080) })
         {
-            using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder, Width = width, Height = height });
-            GameScenes.Register();
-            SceneRegistry.Load(GameScenes.Startup);
-            DoneTutorial.Mark();
-            StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+            using var host = StartGame(new DesktopOptions { DataFolder = _folder, Width = width, Height = height });
+            StepUntil(host, () => IsPlaying);
             var rooms = HotelState.Instance!.Rooms;
 
-            var roomWindow = Find<RoomWindow>();
-            Selectable(Reception).Select();
+            var roomWindow = SceneSearch.First<RoomWindow>(_ => true);
+            SceneSearch.First<RoomSelectable>(selectable => selectable.CheckRoom(Reception)).Select();
             StepUntil(host, () => roomWindow.State == StateWindow.Open, settle: 20);
             var english = Check(host, roomWindow, $"room-window-english-{width}x{height}", "Reception");
             LocalizationService.Instance!.SetLanguage(SystemLanguage.Russian);
             var russian = Check(host, roomWindow, $"room-window-russian-{width}x{height}", "Ресепшен");
-            Assert.True(Differing(english, russian, PanelRect(roomWindow)) > 300, "the Russian room window looks like the English one");
+            Assert.True(DifferingPixels(english, russian, PanelRect(roomWindow)) > 300, "the Russian room window looks like the English one");
 
             roomWindow.Close();
             StepUntil(host, () => roomWindow.State == StateWindow.Close, settle: 20);
-            var opening = Find<RoomOpeningWindow>();
-            Selectable(Cafe).Select();
+            var opening = SceneSearch.First<RoomOpeningWindow>(_ => true);
+            SceneSearch.First<RoomSelectable>(selectable => selectable.CheckRoom(Cafe)).Select();
             StepUntil(host, () => opening.State == StateWindow.Open, settle: 20);
             Check(host, opening, $"room-opening-window-russian-{width}x{height}", "Кафе");
             LocalizationService.Instance.SetLanguage(SystemLanguage.English);
@@ -115,93 +109,6 @@ public sealed partial class RoomWindowPictureTests : IDisposable
 
     private static RectF PanelRect(Component window) =>
         window.Transform.Children[^1].SceneObject.GetComponent<InterfaceRect>()!.ScreenRect;
-
-    private static T Find<T>() where T : class
-    {
-        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
-        {
-            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-                return found;
-        }
-
-        throw new InvalidOperationException($"The hotel has no {typeof(T).Name}.");
-    }
-
-    private static RoomSelectable Selectable(int roomId)
-    {
-        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
-        {
-            if (Selectable(root.Transform, roomId) is { } found)
-                return found;
-        }
-
-        throw new InvalidOperationException($"No tap target selects room {roomId}.");
-    }
-
-    private static RoomSelectable? Selectable(Transform parent, int roomId)
-    {
-        foreach (var component in parent.SceneObject.Components)
-        {
-            if (component is RoomSelectable selectable && selectable.CheckRoom(roomId))
-                return selectable;
-        }
-
-        foreach (var child in parent.Children)
-        {
-            if (Selectable(child, roomId) is { } found)
-                return found;
-        }
-
-        return null;
-    }
-
-    private static void StepUntil(DesktopHost host, Func<bool> condition, int settle = 0)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed < RealTimeLimit)
-            Assert.True(host.Step());
-        Assert.True(condition(), "the game did not get there in time");
-        for (var frame = 0; frame < settle; frame++)
-            Assert.True(host.Step());
-    }
-
-    private static int DistinctColours(ScreenCapture capture, RectF area)
-    {
-        var colours = new HashSet<uint>();
-        var right = Math.Min(capture.Width, (int)(area.X + area.Width));
-        var bottom = Math.Min(capture.Height, (int)(area.Y + area.Height));
-        for (var y = Math.Max(0, (int)area.Y); y < bottom; y++)
-        {
-            for (var x = Math.Max(0, (int)area.X); x < right; x++)
-                colours.Add(capture.PixelAt(x, y));
-        }
-
-        return colours.Count;
-    }
-
-    private static int Differing(ScreenCapture first, ScreenCapture second, RectF area)
-    {
-        var differing = 0;
-        var right = Math.Min(first.Width, (int)(area.X + area.Width));
-        var bottom = Math.Min(first.Height, (int)(area.Y + area.Height));
-        for (var y = Math.Max(0, (int)area.Y); y < bottom; y++)
-        {
-            for (var x = Math.Max(0, (int)area.X); x < right; x++)
-            {
-                if (first.PixelAt(x, y) != second.PixelAt(x, y))
-                    differing++;
-            }
-        }
-
-        return differing;
-    }
-
-    // Kept next to the test binaries for a person to look at after a run.
-    private static string PicturePath(string name)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
-        return Path.Combine(folder, name + ".png");
-    }
 
     [GeneratedRegex("<[^>]+>")]
     private static partial Regex Tags();

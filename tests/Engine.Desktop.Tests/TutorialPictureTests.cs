@@ -3,13 +3,13 @@ using System.Numerics;
 using Engine.Input;
 using Engine.Platform;
 using Engine.Scenes;
-using Game.Scenes;
 using Game.UI.Windows;
 using Game.UI.Windows.Missions;
 using Game.UI.Windows.Room;
 using Hotel.TestScenes;
-using Preloading.UI;
 using Vesk.UI.Windows;
+using static Engine.Desktop.Tests.Pictures;
+using static Engine.Desktop.Tests.WindowSteps;
 using LocalizationService = Vesk.Localization.Localization;
 
 namespace Engine.Desktop.Tests;
@@ -26,10 +26,8 @@ public sealed class TutorialPictureTests : IDisposable
     [WindowFact]
     public void The_hand_shows_over_each_thing_to_press_and_the_dialog_types_its_texts_in()
     {
-        using var host = new DesktopHost(new DesktopOptions { DataFolder = _folder });
-        GameScenes.Register();
-        SceneRegistry.Load(GameScenes.Startup);
-        StepUntil(host, () => SceneRegistry.ActiveScene.BuildIndex == GameScenes.Hotel && SceneRegistry.FindFirst<PreloadWindow>() == null);
+        using var host = StartGame(new DesktopOptions { DataFolder = _folder }, tutorial: true);
+        StepUntil(host, () => IsPlaying, RealTimeLimit);
 
         // The farewell's first text is pictured in English; its second comes in Russian, chosen meanwhile.
         var stops = new (string Picture, Func<bool> IsAt, Action? After)[]
@@ -106,30 +104,5 @@ public sealed class TutorialPictureTests : IDisposable
         Assert.True(host.Step());
         input.Enqueue(InputEvent.PointerReleased(PointerButton.Left));
         Assert.True(host.Step());
-    }
-
-    private static (int Red, int Green, int Blue) Channels(uint rgba) =>
-        ((int)(rgba >> 24), (int)((rgba >> 16) & 0xFF), (int)((rgba >> 8) & 0xFF));
-
-    private static void StepFor(DesktopHost host, float seconds)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
-            Assert.True(host.Step());
-    }
-
-    private static void StepUntil(DesktopHost host, Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition() && clock.Elapsed < RealTimeLimit)
-            Assert.True(host.Step());
-        Assert.True(condition(), "the game did not get there in time");
-    }
-
-    // Kept next to the test binaries for a person to look at after a run.
-    private static string PicturePath(string name)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
-        return Path.Combine(folder, name + ".png");
     }
 }

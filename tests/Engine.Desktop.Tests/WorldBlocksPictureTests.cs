@@ -1,12 +1,12 @@
 using Game.Visitors.Common;
 using Hotel.TestScenes;
+using static Engine.Desktop.Tests.Pictures;
+using static Engine.Desktop.Tests.WindowSteps;
 
 namespace Engine.Desktop.Tests;
 
 public sealed class WorldBlocksPictureTests : IDisposable
 {
-    private const float FrameSeconds = 1f / 30f;
-
     private readonly string _folder = Directory.CreateTempSubdirectory("bellwood-hotel-window-").FullName;
 
     public void Dispose() => TestFolders.Delete(_folder);
@@ -20,8 +20,7 @@ public sealed class WorldBlocksPictureTests : IDisposable
 
         // One real frame sizes the screen; the rest run faster than the clock so the test need not wait half a minute.
         Assert.True(host.Step());
-        for (var frame = 0; frame < 30 / FrameSeconds; frame++)
-            host.Context.RunFrame(FrameSeconds);
+        PlayFast(host, 30);
 
         var picture = host.Capture();
         picture.SavePng(PicturePath("world-blocks"));
@@ -60,11 +59,5 @@ public sealed class WorldBlocksPictureTests : IDisposable
         }
 
         return figure;
-    }
-
-    private static string PicturePath(string name)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
-        return Path.Combine(folder, name + ".png");
     }
 }

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine;
 using Engine.Interface;
-using Engine.Scenes;
 using Game.Core.World;
 using Game.Scenes;
 using Game.Tutorial;
@@ -13,7 +11,7 @@ namespace Hotel.TestScenes;
 /// <summary>Reads the running tutorial the way a player does: where the hand points, or else the dialog to tap.</summary>
 public static class TutorialGuide
 {
-    public static bool IsRunning => FindFirst<TutorialBeginner>(_ => true) != null;
+    public static bool IsRunning => SceneSearch.FindFirst<TutorialBeginner>(_ => true) != null;
 
     /// <summary>Whether the item the tutorial has the player buy first is bought.</summary>
     public static bool HasFirstItem =>
@@ -25,41 +23,17 @@ public static class TutorialGuide
     /// <summary>The screen point the shown hand touches: its marker's middle, where the icon's fingertip lies.</summary>
     public static Vector2? Fingertip()
     {
-        var hand = FindFirst<Image>(image => image.Icon == GameIcons.PointingHand && image.SceneObject.Name == "Icon" && image.SceneObject.ActiveInHierarchy);
+        var hand = SceneSearch.FindFirst<Image>(image => image.Icon == GameIcons.PointingHand && image.SceneObject.Name == "Icon" && image.SceneObject.ActiveInHierarchy);
         return hand?.Transform.Parent?.SceneObject.GetComponent<InterfaceRect>()?.ScreenRect.Center;
     }
 
     /// <summary>The dialog panel's middle once it has come to rest, not while it slides in from below the screen.</summary>
     public static Vector2? RestingDialog()
     {
-        var panel = FindFirst<BigDialogAnimation>(animation => animation.SceneObject.ActiveInHierarchy && animation.GetComponent<AlphaGroup>()!.Alpha >= 1f);
+        var panel = SceneSearch.FindFirst<BigDialogAnimation>(animation => animation.SceneObject.ActiveInHierarchy && animation.GetComponent<AlphaGroup>()!.Alpha >= 1f);
         return panel?.GetComponent<InterfaceRect>()!.ScreenRect.Center;
     }
 
     /// <summary>The dialog's text as it stands, the hidden rest included.</summary>
-    public static string? DialogText() => FindFirst<TextDialog>(_ => true)?._textDisplay?.Text;
-
-    private static T? FindFirst<T>(Func<T, bool> match) where T : class
-    {
-        foreach (var root in SceneRegistry.ActiveScene.RootObjects)
-        {
-            if (Find(root.Transform, match) is { } found)
-                return found;
-        }
-
-        return null;
-    }
-
-    private static T? Find<T>(Transform transform, Func<T, bool> match) where T : class
-    {
-        if (transform.SceneObject.GetComponent<T>() is { } component && match(component))
-            return component;
-        foreach (var child in transform.Children)
-        {
-            if (Find(child, match) is { } found)
-                return found;
-        }
-
-        return null;
-    }
+    public static string? DialogText() => SceneSearch.FindFirst<TextDialog>(_ => true)?._textDisplay?.Text;
 }
