@@ -36,8 +36,8 @@ public static class IconNames
             shapes[name] = GameIcons.Bolt;
         foreach (var name in (string[])["pump", "tank", "shower", "fountain", "pool", "spa", "sauna"])
             shapes[name] = GameIcons.Drop;
-        foreach (var name in (string[])["bed", "sofa", "lounger", "bench", "table", "wardrobe", "locker", "shelf", "tv", "lamp", "window", "coffee", "plant", "painting", "gift", "tree", "broom"])
-            shapes[name] = IconShape.Star;
+        foreach (var (name, shape) in FurnitureIcons.Named)
+            shapes[name] = shape;
         foreach (var name in (string[])["manager_front_desk", "manager_housekeeping", "manager_general"])
             shapes[name] = IconShape.Person;
         foreach (var name in (string[])["gem_handful", "gem_pouch", "gem_box", "gem_chest"])
