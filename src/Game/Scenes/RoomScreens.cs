@@ -76,7 +76,8 @@ internal sealed record RoomScreens(RoomWindowParts Room, RoomOpeningParts Openin
         checker._roomRequiredDisplay = display;
     }
 
-    private static RoomSelectable? Find(IReadOnlyList<RoomSelectable> rooms, int id)
+    /// <summary>The tap target of the room with the id; null when the hotel has none.</summary>
+    internal static RoomSelectable? Find(IReadOnlyList<RoomSelectable> rooms, int id)
     {
         foreach (var room in rooms)
         {

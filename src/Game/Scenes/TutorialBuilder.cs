@@ -1,9 +1,7 @@
 using Engine;
-using Engine.Diagnostics;
 using Engine.Interface;
 using Engine.Rendering;
 using Game.CameraControl;
-using Game.GameWorld.Rooms;
 using Game.Scenes.Areas;
 using Game.Selectable;
 using Game.Tutorial;
@@ -30,8 +28,8 @@ internal static class TutorialBuilder
     {
         var root = new SceneObject("Tutorial");
         var screens = TutorialScreensBuilder.Build(root.Transform);
-        var room = FindRoom(hotel);
-        var selectable = FindSelectable(hotel);
+        var selectable = RoomScreens.Find(hotel.RoomSelectables, FirstRoom);
+        var room = selectable?._room;
         var target = selectable?._places.Length > 0 ? selectable._places[0]?.CameraTargetPoint : null;
         if (room == null || selectable == null || target == null)
             throw new InvalidOperationException($"The hotel has no guest room {FirstRoom} with a camera target for the tutorial.");
@@ -56,7 +54,7 @@ internal static class TutorialBuilder
                 steps.TapRoom(),
                 steps.WaitOpen("Wait For The Opening Window", opening),
                 steps.Lock(opening, true),
-                steps.Press("Press Buy", BuyButton(roomScreens), stayOnTop: true),
+                steps.Press("Press Buy", opening._buyButton._button, stayOnTop: true),
                 steps.Lock(opening, false),
                 steps.Close("Close The Opening Window", opening),
                 steps.WaitClosed("Wait Until It Closes", opening),
@@ -107,36 +105,6 @@ internal static class TutorialBuilder
             steps.Dialog("Farewell", "tutorial.finish.1", "tutorial.finish.2"),
         ]);
         return new TutorialParts(beginner, [beginner, screens.DialogAnimation, screens.DialogText]);
-    }
-
-    private static Room? FindRoom(HotelParts hotel)
-    {
-        foreach (var room in hotel.Rooms)
-        {
-            if (room.Id == FirstRoom)
-                return room;
-        }
-
-        return null;
-    }
-
-    private static RoomSelectable? FindSelectable(HotelParts hotel)
-    {
-        foreach (var selectable in hotel.RoomSelectables)
-        {
-            if (selectable.CheckRoom(FirstRoom))
-                return selectable;
-        }
-
-        return null;
-    }
-
-    private static Button BuyButton(RoomScreens roomScreens)
-    {
-        var button = roomScreens.Opening.Window._buyButton._button;
-        if (button == null)
-            Log.Error("The room-opening window's buy button has no button; the tutorial cannot point at it.");
-        return button!;
     }
 
     /// <summary>Makes the steps, each an object of its own under the sequence being filled.</summary>

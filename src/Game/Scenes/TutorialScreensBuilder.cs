@@ -40,7 +40,7 @@ internal static class TutorialScreensBuilder
         var hand = marker.SceneObject.AddComponent<Hand>(h => h._parent = home);
         hand._icon = hand.Transform.Children[1];
         hand.SceneObject.SetActive(false);
-        return new TutorialScreens(front, back, dialog, animation, text, hand, block.SceneObject, screenBlock.SceneObject, roomArea, areaButton, areaMarker);
+        return new TutorialScreens(back, dialog, animation, text, hand, block.SceneObject, screenBlock.SceneObject, roomArea, areaButton, areaMarker);
     }
 
     /// <summary>
